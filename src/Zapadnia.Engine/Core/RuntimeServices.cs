@@ -1,0 +1,27 @@
+using Zapadnia.Engine.Audio;
+using Zapadnia.Engine.Input;
+using Zapadnia.Engine.Platform;
+using Zapadnia.Engine.Resources;
+using Zapadnia.Engine.Screens;
+
+namespace Zapadnia.Engine.Core;
+
+/// <summary>What a host plugs into a <see cref="Runtime"/>.</summary>
+public sealed class RuntimeServices
+{
+    public required IReadOnlyDictionary<int, IScreenLayout> Screens { get; init; }
+    public required ResourceStore Resources { get; init; }
+    public required IInputSource Input { get; init; }
+    public required ILog Log { get; init; }
+    public required IBrowser Browser { get; init; }
+    public required string DataFolder { get; init; }
+
+    /// <summary>Sound output; null records sounds without playing them.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Reads a screen's pictures ahead of a background load.</summary>
+    public Func<IEnumerable<string>, Task>? Preload { get; init; }
+
+    public int ScreenWidth { get; init; } = 1280;
+    public int ScreenHeight { get; init; } = 720;
+}

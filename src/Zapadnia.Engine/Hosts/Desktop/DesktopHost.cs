@@ -1,0 +1,149 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Platform;
+using Zapadnia.Engine.Resources;
+
+namespace Zapadnia.Engine.Hosts.Desktop;
+
+/// <summary>
+/// The game in a MonoGame window: resizable with letterbox, the clock advanced once per update from
+/// real elapsed time, world sprites drawn first and then the UI.
+/// </summary>
+public sealed class DesktopHost : Game
+{
+    private readonly DesktopHostOptions options;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly MonoGameInput input = new();
+    private readonly MonoGameAudio audio;
+    private SceneRenderer? renderer;
+    private FontLibrary? fonts;
+    private string? screenshotRequest;
+    private bool launched;
+
+    public DesktopHost(DesktopHostOptions options)
+    {
+        DisplayCheck.EnsureDisplay();
+        this.options = options;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
+            SynchronizeWithVerticalRetrace = true,
+            PreferMultiSampling = false,
+        };
+        audio = new MonoGameAudio(options.Log);
+        Runtime = new Runtime(new RuntimeServices
+        {
+            Screens = options.Screens,
+            Resources = new ResourceStore(options.ContentFolder),
+            Input = input,
+            Log = options.Log,
+            Browser = new SystemBrowser(options.Log),
+            DataFolder = options.DataFolder,
+            Audio = audio,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+            Preload = PreloadPictures,
+        });
+        IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        ApplyFrameRate();
+        Window.Title = options.Title;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => Runtime.Camera.SetWindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Frames drawn so far.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Asks for the next drawn frame to be saved as PNG.</summary>
+    public void RequestScreenshot(string file) => screenshotRequest = file;
+
+    /// <summary>Saves what the back buffer holds now as a PNG file.</summary>
+    public void SaveBackBuffer(string file)
+    {
+        var width = GraphicsDevice.PresentationParameters.BackBufferWidth;
+        var height = GraphicsDevice.PresentationParameters.BackBufferHeight;
+        var pixels = new Color[width * height];
+        GraphicsDevice.GetBackBufferData(pixels);
+        // The back buffer holds premultiplied colour over an opaque clear; a PNG wants it opaque.
+        for (var i = 0; i < pixels.Length; i++) pixels[i].A = 255;
+        using var texture = new Texture2D(GraphicsDevice, width, height);
+        texture.SetData(pixels);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var stream = File.Create(file);
+        texture.SaveAsPng(stream, width, height);
+    }
+
+    protected override void LoadContent()
+    {
+        fonts = new FontLibrary(options.Fonts);
+        renderer = new SceneRenderer(GraphicsDevice, fonts);
+        Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        input.WindowActive = IsActive;
+        if (!launched)
+        {
+            launched = true;
+            Runtime.Launch(options.FirstScreen);
+        }
+        var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        Runtime.RunFrame(delta);
+        if (Runtime.Keyboard.WentDown(Keys.F11)) ToggleFullScreen();
+        if (Runtime.Keyboard.WentDown(Keys.F12))
+            RequestScreenshot(Path.Combine(Runtime.DataFolder, "screenshots", $"zrzut-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+        ApplyFrameRate();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        renderer!.Draw(Runtime, options.Background);
+        FramesDrawn++;
+        if (screenshotRequest is { } file)
+        {
+            screenshotRequest = null;
+            SaveBackBuffer(file);
+        }
+        options.AfterDraw?.Invoke(this);
+        base.Draw(gameTime);
+    }
+
+    protected override void UnloadContent()
+    {
+        Runtime.Shutdown();
+        renderer?.Dispose();
+        fonts?.Dispose();
+        audio.Dispose();
+        base.UnloadContent();
+    }
+
+    private void ToggleFullScreen()
+    {
+        graphics.HardwareModeSwitch = false;
+        graphics.ToggleFullScreen();
+    }
+
+    private void ApplyFrameRate()
+    {
+        var target = TimeSpan.FromSeconds(1.0 / Math.Max(1, Runtime.Clock.TargetFrameRate));
+        if (TargetElapsedTime != target) TargetElapsedTime = target;
+    }
+
+    private Task PreloadPictures(IEnumerable<string> paths)
+    {
+        var files = paths.Select(Runtime.Resources.LoadPicture).OfType<Rendering.Picture>().Select(p => p.File).ToArray();
+        // Reading the files on a worker warms the disk cache; the textures are made on the main thread when drawn.
+        return Task.Run(() =>
+        {
+            foreach (var file in files) _ = File.ReadAllBytes(file);
+        });
+    }
+}

@@ -1,0 +1,30 @@
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using Zapadnia.Engine.Input;
+
+namespace Zapadnia.Engine.Hosts.Desktop;
+
+/// <summary>Mouse, first touch and keyboard from MonoGame.</summary>
+internal sealed class MonoGameInput : IInputSource
+{
+    private readonly HashSet<Keys> keys = [];
+    public bool WindowActive { get; set; } = true;
+
+    public InputSample Read()
+    {
+        var mouse = Mouse.GetState();
+        var position = new System.Numerics.Vector2(mouse.X, mouse.Y);
+        var down = WindowActive && mouse.LeftButton == ButtonState.Pressed;
+        var touches = TouchPanel.GetState();
+        if (touches.Count > 0)
+        {
+            var touch = touches[0];
+            position = new System.Numerics.Vector2(touch.Position.X, touch.Position.Y);
+            down = touch.State is TouchLocationState.Pressed or TouchLocationState.Moved;
+        }
+        keys.Clear();
+        if (WindowActive)
+            foreach (var key in Keyboard.GetState().GetPressedKeys()) keys.Add(key);
+        return new InputSample(position, down, keys);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text;
+using FontStashSharp;
+
+namespace Zapadnia.Engine.Hosts.Desktop;
+
+/// <summary>Breaks text into lines that fit a width, and finds the largest size at which it fits a box.</summary>
+internal static class TextLayout
+{
+    public readonly record struct Result(string[] Lines, float PixelSize, bool Fits);
+
+    /// <summary>Lays out text in a box (pixels); with shrink, the size steps down until it fits or hits the minimum.</summary>
+    public static Result Fit(FontLibrary fonts, string face, string text, float pixelSize, float minPixelSize,
+        float boxWidth, float boxHeight, bool wrap, bool shrink, float lineSpacing)
+    {
+        var size = pixelSize;
+        while (true)
+        {
+            var (font, scale) = fonts.Get(face, size);
+            var lines = wrap ? Wrap(font, scale, text, boxWidth) : text.Split('\n');
+            var widest = 0f;
+            foreach (var line in lines) widest = Math.Max(widest, font.MeasureString(line).X * scale);
+            var height = lines.Length * size * lineSpacing;
+            var fits = widest <= boxWidth + 0.5f && height <= boxHeight + 0.5f;
+            if (fits || !shrink || size <= minPixelSize) return new Result(lines, size, fits);
+            size = Math.Max(minPixelSize, size * 0.94f);
+        }
+    }
+
+    private static string[] Wrap(SpriteFontBase font, float scale, string text, float width)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var current = new StringBuilder();
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && font.MeasureString(candidate).X * scale > width)
+                {
+                    lines.Add(current.ToString());
+                    current.Clear().Append(word);
+                }
+                else
+                {
+                    current.Clear().Append(candidate);
+                }
+            }
+            lines.Add(current.ToString());
+        }
+        return [.. lines];
+    }
+}

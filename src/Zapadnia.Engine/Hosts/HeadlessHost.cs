@@ -1,0 +1,104 @@
+using System.Numerics;
+using Zapadnia.Engine.Audio;
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Input;
+using Zapadnia.Engine.Platform;
+using Zapadnia.Engine.Resources;
+using Zapadnia.Engine.Ui;
+
+namespace Zapadnia.Engine.Hosts;
+
+/// <summary>
+/// The frame loop without window, GPU or sound device: a manual clock, scripted pointer and keys,
+/// recorded sounds, log and browser. The same script gives the same state.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float DefaultFrame = 1f / 60f;
+
+    public HeadlessHost(HeadlessOptions options)
+    {
+        Input = new ScriptedInput();
+        Log = new MemoryLog();
+        Browser = new RecordingBrowser();
+        Runtime = new Runtime(new RuntimeServices
+        {
+            Screens = options.Screens,
+            Resources = new ResourceStore(options.ContentFolder),
+            Input = Input,
+            Log = Log,
+            Browser = Browser,
+            DataFolder = options.DataFolder,
+            ScreenWidth = options.ScreenWidth,
+            ScreenHeight = options.ScreenHeight,
+        });
+        Audio = (RecordingAudio)Runtime.Audio;
+        if (options.FirstScreen >= 0) Runtime.Launch(options.FirstScreen);
+    }
+
+    public Runtime Runtime { get; }
+    public ScriptedInput Input { get; }
+    public MemoryLog Log { get; }
+    public RecordingBrowser Browser { get; }
+    public RecordingAudio Audio { get; }
+
+    /// <summary>Runs one frame of the given length.</summary>
+    public void Step(float seconds = DefaultFrame) => Runtime.RunFrame(seconds);
+
+    /// <summary>Runs frames of <paramref name="frame"/> seconds until <paramref name="seconds"/> have passed.</summary>
+    public void Advance(float seconds, float frame = DefaultFrame)
+    {
+        var whole = (int)Math.Floor(seconds / frame + 1e-4);
+        for (var i = 0; i < whole; i++) Step(frame);
+        var rest = seconds - whole * frame;
+        if (rest > 1e-5f) Step(rest);
+    }
+
+    /// <summary>Puts the pointer over a world point.</summary>
+    public void PointAtWorld(Vector2 world) => Input.Position = Runtime.Camera.WorldToScreen(world);
+
+    /// <summary>Pointer down at a world point, for one frame.</summary>
+    public void PressAtWorld(Vector2 world)
+    {
+        PointAtWorld(world);
+        Input.Down = true;
+        Step();
+    }
+
+    /// <summary>Pointer up at a world point, for one frame.</summary>
+    public void ReleaseAtWorld(Vector2 world)
+    {
+        PointAtWorld(world);
+        Input.Down = false;
+        Step();
+    }
+
+    /// <summary>A tap: down and up on two frames at the same point.</summary>
+    public void TapAtWorld(Vector2 world)
+    {
+        PressAtWorld(world);
+        ReleaseAtWorld(world);
+    }
+
+    /// <summary>Presses and releases the pointer over the centre of a UI element, like a player clicking it.</summary>
+    public void Click(ScreenObject element) => TapAtWorld(element.WorldPosition);
+
+    /// <summary>Drags from one world point to another over the given number of frames, then releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        PressAtWorld(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            PointAtWorld(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+        ReleaseAtWorld(to);
+    }
+
+    /// <summary>True when a UI element is on screen and its button would take a click at its centre.</summary>
+    public bool IsClickable(ScreenObject element) =>
+        element.Get<Button>() is { Interactable: true } button &&
+        UiHitTest.TopButtonAt(Runtime.Roots, element.WorldPosition) == button;
+
+    public void Dispose() => Runtime.Shutdown();
+}

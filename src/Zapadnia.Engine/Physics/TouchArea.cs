@@ -1,0 +1,58 @@
+using System.Numerics;
+using Zapadnia.Engine.Core;
+using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+
+namespace Zapadnia.Engine.Physics;
+
+/// <summary>
+/// A named collision shape on the object's body: the pointer and the trigger zones detect it, and unless
+/// it is a sensor other bodies rest on it. Its name is the object's name.
+/// </summary>
+public sealed class TouchArea : Component
+{
+    /// <summary>Box width and height in world units; ignored when <see cref="Radius"/> is set.</summary>
+    public Vector2 BoxSize { get; set; } = Vector2.One;
+
+    /// <summary>Circle radius in world units; 0 for a box.</summary>
+    public float Radius { get; set; }
+
+    /// <summary>Shape centre relative to the object, in world units.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>A sensor is detected but nothing collides with it.</summary>
+    public bool IsSensor { get; set; }
+
+    public float Density { get; set; } = 1f;
+    public float Friction { get; set; } = 0.6f;
+    public float Restitution { get; set; }
+
+    /// <summary>Where areas overlap, the point query returns the highest priority (then the newest object).</summary>
+    public int Priority { get; set; }
+
+    public string Name => Object.Name;
+
+    internal Fixture? Fixture { get; private set; }
+
+    internal PhysicsBody? Body { get; private set; }
+
+    /// <summary>True while the area takes part in queries and zones.</summary>
+    public bool IsLive => Fixture is not null && IsActive && Body?.Body?.Enabled == true;
+
+    protected internal override void OnCreated()
+    {
+        Body = Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody());
+        var body = Body.EnsureBody();
+        Fixture = ShapeFactory.Create(body, BoxSize, Radius, Offset, Density);
+        Fixture.IsSensor = IsSensor;
+        Fixture.Friction = Friction;
+        Fixture.Restitution = Restitution;
+        Fixture.Tag = this;
+        Runtime.Physics.Register(this);
+    }
+
+    protected internal override void OnShown() => Runtime.Physics.RecheckZonesOf(this);
+
+    protected internal override void OnHidden() => Runtime.Physics.LeaveAllZones(this);
+
+    protected internal override void OnDestroyed() => Runtime.Physics.Unregister(this);
+}

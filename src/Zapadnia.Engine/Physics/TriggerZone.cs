@@ -1,0 +1,65 @@
+using System.Numerics;
+using Zapadnia.Engine.Core;
+using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+
+namespace Zapadnia.Engine.Physics;
+
+/// <summary>
+/// A region that reports every touch area entering or leaving it to the components of its object,
+/// including areas switched off or put elsewhere while inside.
+/// </summary>
+public sealed class TriggerZone : Component
+{
+    private readonly List<TouchArea> inside = [];
+
+    public Vector2 BoxSize { get; set; } = Vector2.One;
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The touch areas inside the zone now, in the order they entered.</summary>
+    public IReadOnlyList<TouchArea> Inside => inside;
+
+    internal Fixture? Fixture { get; private set; }
+
+    internal bool IsLive => Fixture is not null && IsActive;
+
+    protected internal override void OnCreated()
+    {
+        var body = (Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody())).EnsureBody();
+        Fixture = ShapeFactory.Create(body, BoxSize, 0f, Offset, 0f);
+        Fixture.IsSensor = true;
+        Fixture.Tag = this;
+        Runtime.Physics.Register(this);
+    }
+
+    protected internal override void OnShown() => Runtime.Physics.RecheckZone(this);
+
+    protected internal override void OnHidden()
+    {
+        // Listeners hear every departure, so their counts come back to zero.
+        while (inside.Count > 0) Leave(inside[^1]);
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        inside.Clear();
+        Runtime.Physics.Unregister(this);
+    }
+
+    internal bool Contains(TouchArea area) => inside.Contains(area);
+
+    internal void Enter(TouchArea area)
+    {
+        inside.Add(area);
+        var components = Object.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].Created && !components[i].IsDestroyed) components[i].OnAreaEntered(area);
+    }
+
+    internal void Leave(TouchArea area)
+    {
+        if (!inside.Remove(area)) return;
+        var components = Object.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].Created && !components[i].IsDestroyed) components[i].OnAreaLeft(area);
+    }
+}

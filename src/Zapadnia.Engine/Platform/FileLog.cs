@@ -1,0 +1,36 @@
+namespace Zapadnia.Engine.Platform;
+
+/// <summary>Writes log lines to the console and appends them to a file in the user's data folder.</summary>
+public sealed class FileLog : ILog, IDisposable
+{
+    private readonly StreamWriter? writer;
+
+    public FileLog(string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            writer = new StreamWriter(file, append: true) { AutoFlush = true };
+        }
+        catch (IOException)
+        {
+            // A read-only or full disk must not stop the game; the console still gets every line.
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+
+    public void Info(string message) => Write("INFO", message);
+
+    public void Error(string message) => Write("ERROR", message);
+
+    public void Dispose() => writer?.Dispose();
+
+    private void Write(string level, string message)
+    {
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level} {message}";
+        Console.WriteLine(line);
+        writer?.WriteLine(line);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zapadnia.Engine.Rendering;
+
+/// <summary>
+/// A picture resource: its path and pixel size. The desktop renderer turns it into a GPU texture
+/// when first drawn; headless hosts never do.
+/// </summary>
+public sealed class Picture
+{
+    public Picture(string path, string file, int width, int height)
+    {
+        Path = path;
+        File = file;
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>The resource path it was loaded by, e.g. "category/ogolne0".</summary>
+    public string Path { get; }
+
+    /// <summary>The file on disk.</summary>
+    public string File { get; }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Renderer-owned GPU texture, created lazily.</summary>
+    internal object? Texture { get; set; }
+
+    public override string ToString() => Path;
+}

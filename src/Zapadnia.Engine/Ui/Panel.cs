@@ -1,0 +1,10 @@
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Tweening;
+
+namespace Zapadnia.Engine.Ui;
+
+/// <summary>A group of elements with one shared opacity, multiplied down the tree.</summary>
+public sealed class Panel : Component, IHasOpacity
+{
+    public float Opacity { get; set; } = 1f;
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Zapadnia.Engine.Core;
+
+namespace Zapadnia.Engine.Ui;
+
+/// <summary>Finds the button drawn on top at a world point: later canvases and later siblings are on top.</summary>
+public static class UiHitTest
+{
+    public static Button? TopButtonAt(IReadOnlyList<ScreenObject> roots, Vector2 world)
+    {
+        Button? top = null;
+        var topOrder = int.MinValue;
+        foreach (var root in roots)
+        {
+            if (!root.ActiveInHierarchy) continue;
+            var canvas = root.Get<Canvas>();
+            if (canvas is null || canvas.Order < topOrder) continue;
+            var found = LastButtonAt(root, world, 1f);
+            if (found is not null)
+            {
+                top = found;
+                topOrder = canvas.Order;
+            }
+        }
+        return top;
+    }
+
+    /// <summary>The world rectangle an element covers: its position, its size scaled to world units.</summary>
+    public static (Vector2 Min, Vector2 Max) WorldRect(ScreenObject element)
+    {
+        var half = element.Size * element.WorldScale / 2f;
+        var centre = element.WorldPosition;
+        var min = Vector2.Min(centre - half, centre + half);
+        var max = Vector2.Max(centre - half, centre + half);
+        return (min, max);
+    }
+
+    private static Button? LastButtonAt(ScreenObject node, Vector2 world, float opacity)
+    {
+        if (!node.ActiveSelf) return null;
+        var panel = node.Get<Panel>();
+        if (panel is not null) opacity *= panel.Opacity;
+        // Fully faded-out panels are not there for the player's pointer.
+        if (opacity <= 0.001f) return null;
+        Button? found = null;
+        var button = node.Get<Button>();
+        if (button is { Enabled: true } && Contains(node, world)) found = button;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            found = LastButtonAt(children[i], world, opacity) ?? found;
+        return found;
+    }
+
+    private static bool Contains(ScreenObject element, Vector2 world)
+    {
+        var (min, max) = WorldRect(element);
+        return world.X >= min.X && world.X <= max.X && world.Y >= min.Y && world.Y <= max.Y;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zapadnia;
+
+/// <summary>Fixed facts of the build.</summary>
+public static class GameInfo
+{
+    public const string Title = "Zapadnia";
+
+    /// <summary>Font faces by the names the layouts use.</summary>
+    public static IReadOnlyDictionary<string, string> Fonts(string contentFolder) => new Dictionary<string, string>
+    {
+        ["regular"] = Path.Combine(contentFolder, "fonts", "Lato-Regular.ttf"),
+        ["bold"] = Path.Combine(contentFolder, "fonts", "Lato-Bold.ttf"),
+        ["black"] = Path.Combine(contentFolder, "fonts", "Lato-Black.ttf"),
+    };
+
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "Content");
+}

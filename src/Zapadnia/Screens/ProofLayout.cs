@@ -1,0 +1,57 @@
+using System.Numerics;
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Physics;
+using Zapadnia.Engine.Rendering;
+using Zapadnia.Engine.Screens;
+using Zapadnia.Engine.Ui;
+
+namespace Zapadnia.Screens;
+
+/// <summary>
+/// A first screen that shows the engine's parts working together: Polish text with every diacritic,
+/// a panel fading in and a money bundle falling onto a floor.
+/// </summary>
+public sealed class ProofLayout : IScreenLayout
+{
+    public const string PolishLine = "Zażółć gęślą jaźń — ĄĆĘŁŃÓŚŹŻ ąćęłńóśźż";
+
+    public void Build(Runtime runtime)
+    {
+        var backdrop = runtime.CreateObject("backdrop");
+        backdrop.SortOrder = -10;
+        backdrop.Add(new Sprite { Size = new Vector2(runtime.Camera.WorldWidth, Camera.WorldHeight), Color = Palette.Studio });
+
+        var floor = runtime.CreateObject("floor");
+        floor.LocalPosition = new Vector2(0f, -3.6f);
+        floor.Add(new Sprite { Size = new Vector2(8f, 0.3f), Color = Palette.GoldDark });
+        floor.Add(new TouchArea { BoxSize = new Vector2(8f, 0.3f) });
+
+        var bundle = runtime.CreateObject("money0");
+        bundle.LocalPosition = new Vector2(0f, 2.5f);
+        bundle.SortOrder = 5;
+        bundle.Add(new Sprite { Size = new Vector2(1.2f, 0.5f), Color = Palette.Money });
+        bundle.Add(new PhysicsBody { Kind = BodyKind.Dynamic });
+        bundle.Add(new TouchArea { BoxSize = new Vector2(1.2f, 0.5f), Priority = 10 });
+
+        var canvas = runtime.CreateObject("canvas");
+        canvas.Add(new Canvas());
+
+        var card = canvas.CreateChild("card");
+        card.LocalPosition = new Vector2(0f, 220f);
+        card.Size = new Vector2(1500f, 380f);
+        card.Add(new Panel { Opacity = 0f });
+        card.Add(new Image { Color = Palette.Ink.WithAlpha(0.85f), CornerRadius = 40f });
+
+        var title = card.CreateChild("title");
+        title.LocalPosition = new Vector2(0f, 80f);
+        title.Size = new Vector2(1400f, 160f);
+        title.Add(new TextElement { Text = "ZAPADNIA", Font = "black", FontSize = 140f, Color = Palette.Gold, Shadow = Rgba.Black.WithAlpha(0.6f) });
+
+        var line = card.CreateChild("polish");
+        line.LocalPosition = new Vector2(0f, -90f);
+        line.Size = new Vector2(1400f, 100f);
+        line.Add(new TextElement { Text = PolishLine, Font = "bold", FontSize = 64f, Color = Palette.Cream, ShrinkToFit = true });
+
+        runtime.Tweens.Fade(card, 1f, 1f, delay: 0.2f);
+    }
+}
