@@ -23,6 +23,7 @@ public sealed class PhysicsWorld
     private readonly List<TouchArea> areas = [];
     private readonly List<TriggerZone> zones = [];
     private float accumulator;
+    private bool membershipStale;
 
     internal PhysicsWorld() => World = new World(new Vector2(0f, -9.81f));
 
@@ -54,8 +55,19 @@ public sealed class PhysicsWorld
 
     internal void Unregister(TriggerZone zone) => zones.Remove(zone);
 
+    /// <summary>
+    /// Something came on: zones look again at the next frame, once every component of the screen exists
+    /// to hear it. Departures (switch-off, teleport, removal) are reported at once instead.
+    /// </summary>
+    internal void MarkMembershipStale() => membershipStale = true;
+
     internal void Update(float deltaTime)
     {
+        if (membershipStale)
+        {
+            membershipStale = false;
+            RecheckAllZones();
+        }
         accumulator += deltaTime;
         var steps = 0;
         while (accumulator >= StepLength - 1e-6f)

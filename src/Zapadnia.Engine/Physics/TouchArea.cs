@@ -50,7 +50,7 @@ public sealed class TouchArea : Component
         Runtime.Physics.Register(this);
     }
 
-    protected internal override void OnShown() => Runtime.Physics.RecheckZonesOf(this);
+    protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
 
     protected internal override void OnHidden() => Runtime.Physics.LeaveAllZones(this);
 

@@ -31,7 +31,7 @@ public sealed class TriggerZone : Component
         Runtime.Physics.Register(this);
     }
 
-    protected internal override void OnShown() => Runtime.Physics.RecheckZone(this);
+    protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
 
     protected internal override void OnHidden()
     {
