@@ -1,0 +1,15 @@
+using Zapadnia.Engine.Screens;
+using Zapadnia.Screens;
+
+namespace Zapadnia.WindowTests;
+
+/// <summary>The screens a window test can ask the child process to show.</summary>
+internal static class TestLayouts
+{
+    public static IScreenLayout ByName(string name) => name switch
+    {
+        "proof" => new ProofLayout(),
+        "glyphs" => new GlyphSheet(),
+        _ => throw new ArgumentException($"No test layout '{name}'.", nameof(name)),
+    };
+}
