@@ -15,6 +15,9 @@ public sealed class PhysicsBody : Component
     public bool IgnoreGravity { get; set; }
     public float LinearDamping { get; set; }
 
+    /// <summary>Whether the body may fall asleep when at rest (cheaper; the engine wakes it when needed).</summary>
+    public bool AllowSleep { get; set; } = true;
+
     internal AetherBody? Body { get; private set; }
 
     /// <summary>Current velocity in world units per second.</summary>
@@ -45,6 +48,7 @@ public sealed class PhysicsBody : Component
         Body.FixedRotation = FixedRotation;
         Body.IgnoreGravity = IgnoreGravity;
         Body.LinearDamping = LinearDamping;
+        Body.SleepingAllowed = AllowSleep;
         Body.Tag = this;
         Body.Enabled = IsActive || !Created;
         Object.Body = this;

@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using NVector2 = System.Numerics.Vector2;
@@ -154,13 +153,6 @@ public sealed class PhysicsWorld
         foreach (var zone in zones) zone.Leave(area);
     }
 
-    private static bool Overlaps(TriggerZone zone, TouchArea area)
-    {
-        var zoneFixture = zone.Fixture!;
-        var areaFixture = area.Fixture!;
-        if (zoneFixture.Body == areaFixture.Body) return false;
-        zoneFixture.Body.GetTransform(out var zoneTransform);
-        areaFixture.Body.GetTransform(out var areaTransform);
-        return Collision.TestOverlap(zoneFixture.Shape, 0, areaFixture.Shape, 0, ref zoneTransform, ref areaTransform);
-    }
+    private static bool Overlaps(TriggerZone zone, TouchArea area) =>
+        zone.Fixture!.Body != area.Fixture!.Body && ShapeOverlap.Test(zone.Fixture, area.Fixture);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zapadnia.Engine.Core;
+using nkast.Aether.Physics2D.Dynamics;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 
 namespace Zapadnia.Engine.Physics;
@@ -44,6 +45,12 @@ public sealed class TouchArea : Component
         var body = Body.EnsureBody();
         Fixture = ShapeFactory.Create(body, BoxSize, Radius, Offset, Density);
         Fixture.IsSensor = IsSensor;
+        if (IsSensor)
+        {
+            // A sensor only answers the engine's queries; contacts with it would cost a step without use.
+            Fixture.CollidesWith = Category.None;
+            Fixture.CollisionCategories = Category.None;
+        }
         Fixture.Friction = Friction;
         Fixture.Restitution = Restitution;
         Fixture.Tag = this;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zapadnia.Engine.Core;
+using nkast.Aether.Physics2D.Dynamics;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 
 namespace Zapadnia.Engine.Physics;
@@ -27,6 +28,9 @@ public sealed class TriggerZone : Component
         var body = (Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody())).EnsureBody();
         Fixture = ShapeFactory.Create(body, BoxSize, 0f, Offset, 0f);
         Fixture.IsSensor = true;
+        // Membership is decided by the engine's own overlap test; Aether need not track contacts for it.
+        Fixture.CollidesWith = Category.None;
+        Fixture.CollisionCategories = Category.None;
         Fixture.Tag = this;
         Runtime.Physics.Register(this);
     }

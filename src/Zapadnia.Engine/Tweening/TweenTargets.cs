@@ -48,8 +48,10 @@ internal static class TweenTargets
     private static IHasOpacity? OpacityOf(ScreenObject target)
     {
         IHasOpacity? first = null;
-        foreach (var component in target.Components)
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Ui.Panel panel) return panel;
             if (first is null && component is IHasOpacity element) first = element;
         }

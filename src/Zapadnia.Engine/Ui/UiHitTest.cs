@@ -10,8 +10,10 @@ public static class UiHitTest
     {
         Button? top = null;
         var topOrder = int.MinValue;
-        foreach (var root in roots)
+        // Index loops: this runs every frame for the hover look, and enumerating an interface allocates.
+        for (var i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             if (!root.ActiveInHierarchy) continue;
             var canvas = root.Get<Canvas>();
             if (canvas is null || canvas.Order < topOrder) continue;

@@ -57,8 +57,9 @@ internal sealed class SceneRenderer : IDisposable
     {
         worldRoots.Clear();
         canvasRoots.Clear();
-        foreach (var root in roots)
+        for (var i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             if (!root.ActiveInHierarchy) continue;
             if (root.Get<Canvas>() is not null) canvasRoots.Add(root);
             else worldRoots.Add(root);
@@ -76,8 +77,10 @@ internal sealed class SceneRenderer : IDisposable
         if (!node.ActiveSelf) return;
         if (node.Get<Panel>() is { Enabled: true } panel) opacity *= panel.Opacity;
         if (opacity <= 0.002f) return;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.Enabled) continue;
             switch (component)
             {
