@@ -1,3 +1,7 @@
 using BenchmarkDotNet.Running;
+using Zapadnia.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// `desktop` measures a real window; everything else goes to BenchmarkDotNet.
+if (args is ["desktop"]) return DesktopFrameMeasurement.Run();
+BenchmarkSwitcher.FromAssembly(typeof(DesktopFrameMeasurement).Assembly).Run(args);
+return 0;

@@ -21,6 +21,7 @@ public sealed class DesktopHost : Game
     private FontLibrary? fonts;
     private string? screenshotRequest;
     private bool launched;
+    private long frameStartTicks;
 
     public DesktopHost(DesktopHostOptions options)
     {
@@ -60,6 +61,12 @@ public sealed class DesktopHost : Game
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
+    /// <summary>CPU time of the last frame's update and draw (not of waiting for the next frame); for measurements.</summary>
+    public TimeSpan LastFrameWork { get; private set; }
+
+    /// <summary>CPU time of the last frame's update alone.</summary>
+    public TimeSpan LastUpdateWork { get; private set; }
+
     /// <summary>Asks for the next drawn frame to be saved as PNG.</summary>
     public void RequestScreenshot(string file) => screenshotRequest = file;
 
@@ -81,6 +88,7 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
+        audio.ReportWhenSilent();
         fonts = new FontLibrary(options.Fonts);
         renderer = new SceneRenderer(GraphicsDevice, fonts);
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -88,14 +96,17 @@ public sealed class DesktopHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        frameStartTicks = System.Diagnostics.Stopwatch.GetTimestamp();
         input.WindowActive = IsActive;
         if (!launched)
         {
             launched = true;
             Runtime.Launch(options.FirstScreen);
         }
+        audio.Poll();
         var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(delta);
+        LastUpdateWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
         if (Runtime.Keyboard.WentDown(Keys.F11)) ToggleFullScreen();
         if (Runtime.Keyboard.WentDown(Keys.F12))
             RequestScreenshot(Path.Combine(Runtime.DataFolder, "screenshots", $"zrzut-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
@@ -107,6 +118,7 @@ public sealed class DesktopHost : Game
     {
         renderer!.Draw(Runtime, options.Background);
         FramesDrawn++;
+        LastFrameWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
         if (screenshotRequest is { } file)
         {
             screenshotRequest = null;

@@ -10,26 +10,41 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
 {
     private readonly ILog log;
     private readonly List<SoundEffect> loaded = [];
+    private readonly Task<bool> deviceOpened;
     private bool silent;
+    private volatile bool pendingSilentNotice;
 
     public MonoGameAudio(ILog log)
     {
         this.log = log;
+        // Opening the sound device takes a noticeable part of a second; the first frames need no sound,
+        // so it opens beside them instead of before them.
+        deviceOpened = Task.Run(OpenDevice);
+    }
+
+    private static bool OpenDevice()
+    {
         try
         {
             // Touching the mixer opens the device; without one MonoGame throws here rather than mid-game.
             SoundEffect.MasterVolume = 1f;
             using var probe = new SoundEffect(new byte[4], 44100, AudioChannels.Mono);
+            return true;
         }
         catch (Exception e) when (e is NoAudioHardwareException or InvalidOperationException or DllNotFoundException or TypeInitializationException)
         {
-            GoSilent();
+            return false;
         }
     }
 
     public void Play(SoundClip clip, float volume)
     {
         if (silent) return;
+        if (!deviceOpened.Result)
+        {
+            GoSilent();
+            return;
+        }
         try
         {
             if (clip.Handle is not SoundEffect effect)
@@ -54,6 +69,17 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
         }
     }
 
+    /// <summary>Writes the one line about running silent as soon as the device check has answered.</summary>
+    public void ReportWhenSilent() => deviceOpened.ContinueWith(t => { if (!t.Result) pendingSilentNotice = true; }, TaskScheduler.Default);
+
+    /// <summary>Called on the main thread each frame: the log is not written from the worker.</summary>
+    public void Poll()
+    {
+        if (!pendingSilentNotice) return;
+        pendingSilentNotice = false;
+        GoSilent();
+    }
+
     private void GoSilent()
     {
         if (silent) return;
@@ -63,6 +89,7 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
 
     public void Dispose()
     {
+        deviceOpened.Wait();
         foreach (var effect in loaded) effect.Dispose();
         loaded.Clear();
     }

@@ -17,8 +17,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpriteBatch batch;
     private readonly TextureCache textures;
     private readonly FontLibrary fonts;
-    private readonly Texture2D white;
-    private readonly Texture2D roundCorner;
+    // Plain and rounded rectangles share one texture (its opaque centre is the plain white),
+    // so a run of panels is one draw call instead of a texture switch per piece.
+    private readonly Texture2D shapes;
     private readonly Dictionary<TextElement, (TextKey Key, TextLayout.Result Layout)> textCache = [];
     private readonly List<ScreenObject> worldRoots = [];
     private readonly List<ScreenObject> canvasRoots = [];
@@ -32,9 +33,7 @@ internal sealed class SceneRenderer : IDisposable
         this.fonts = fonts;
         batch = new SpriteBatch(device);
         textures = new TextureCache(device);
-        white = new Texture2D(device, 1, 1);
-        white.SetData([Color.White]);
-        roundCorner = MakeRoundedSquare(device, CornerTextureSize);
+        shapes = MakeRoundedSquare(device, CornerTextureSize);
     }
 
     public void Draw(Runtime runtime, Rgba background)
@@ -105,11 +104,12 @@ internal sealed class SceneRenderer : IDisposable
         if (alpha <= 0.002f) return;
         var centre = ToPixels(node.WorldPosition);
         var size = sprite.Size * node.LocalScale * camera.PixelsPerUnit;
-        var texture = sprite.Picture is null ? white : textures.Get(sprite.Picture) ?? white;
-        var scale = new XnaVector2(MathF.Abs(size.X) / texture.Width, MathF.Abs(size.Y) / texture.Height);
-        var origin = new XnaVector2(texture.Width / 2f, texture.Height / 2f);
+        var texture = sprite.Picture is null ? null : textures.Get(sprite.Picture);
+        var source = texture is null ? WhiteSource : texture.Bounds;
+        var scale = new XnaVector2(MathF.Abs(size.X) / source.Width, MathF.Abs(size.Y) / source.Height);
+        var origin = new XnaVector2(source.Width / 2f, source.Height / 2f);
         var effects = sprite.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
-        batch.Draw(texture, centre, null, ToColor(sprite.Color, alpha), -node.Rotation, origin, scale, effects, 0f);
+        batch.Draw(texture ?? shapes, centre, source, ToColor(sprite.Color, alpha), -node.Rotation, origin, scale, effects, 0f);
     }
 
     private void DrawImage(ScreenObject node, Image image, float opacity)
@@ -132,7 +132,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         else
         {
-            batch.Draw(white, rect, color);
+            DrawPlain(rect, color);
         }
     }
 
@@ -166,12 +166,12 @@ internal sealed class SceneRenderer : IDisposable
         for (var i = 0; i < layout.Lines.Length; i++)
         {
             var line = layout.Lines[i];
-            var size = font.MeasureString(line) * scale;
+            var width = layout.Widths[i];
             var x = text.Horizontal switch
             {
                 HorizontalAlignment.Left => rect.Left,
-                HorizontalAlignment.Right => rect.Right - size.X,
-                _ => rect.Left + (rect.Width - size.X) / 2f,
+                HorizontalAlignment.Right => rect.Right - width,
+                _ => rect.Left + (rect.Width - width) / 2f,
             };
             var y = top + i * lineHeight + (lineHeight - layout.PixelSize) / 2f;
             var position = new XnaVector2(MathF.Round(x), MathF.Round(y));
@@ -187,24 +187,29 @@ internal sealed class SceneRenderer : IDisposable
         var r = (int)MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
         if (r < 1)
         {
-            batch.Draw(white, rect, color);
+            DrawPlain(rect, color);
             return;
         }
         var c = CornerTextureSize / 2;
         var full = CornerTextureSize;
         int x0 = rect.Left, x1 = rect.Left + r, x2 = rect.Right - r, y0 = rect.Top, y1 = rect.Top + r, y2 = rect.Bottom - r;
         int midW = x2 - x1, midH = y2 - y1;
-        batch.Draw(roundCorner, new Rectangle(x0, y0, r, r), new Rectangle(0, 0, c, c), color);
-        batch.Draw(roundCorner, new Rectangle(x2, y0, r, r), new Rectangle(full - c, 0, c, c), color);
-        batch.Draw(roundCorner, new Rectangle(x0, y2, r, r), new Rectangle(0, full - c, c, c), color);
-        batch.Draw(roundCorner, new Rectangle(x2, y2, r, r), new Rectangle(full - c, full - c, c, c), color);
+        batch.Draw(shapes, new Rectangle(x0, y0, r, r), new Rectangle(0, 0, c, c), color);
+        batch.Draw(shapes, new Rectangle(x2, y0, r, r), new Rectangle(full - c, 0, c, c), color);
+        batch.Draw(shapes, new Rectangle(x0, y2, r, r), new Rectangle(0, full - c, c, c), color);
+        batch.Draw(shapes, new Rectangle(x2, y2, r, r), new Rectangle(full - c, full - c, c, c), color);
         if (midW > 0)
         {
-            batch.Draw(white, new Rectangle(x1, y0, midW, r), color);
-            batch.Draw(white, new Rectangle(x1, y2, midW, r), color);
+            DrawPlain(new Rectangle(x1, y0, midW, r), color);
+            DrawPlain(new Rectangle(x1, y2, midW, r), color);
         }
-        if (midH > 0) batch.Draw(white, new Rectangle(x0, y1, rect.Width, midH), color);
+        if (midH > 0) DrawPlain(new Rectangle(x0, y1, rect.Width, midH), color);
     }
+
+    /// <summary>A few texels in the middle of the rounded square, fully opaque.</summary>
+    private static readonly Rectangle WhiteSource = new(CornerTextureSize / 2 - 2, CornerTextureSize / 2 - 2, 4, 4);
+
+    private void DrawPlain(Rectangle rect, Color color) => batch.Draw(shapes, rect, WhiteSource, color);
 
     private Rectangle PixelRect(ScreenObject node)
     {
@@ -268,8 +273,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         batch.Dispose();
         textures.Dispose();
-        white.Dispose();
-        roundCorner.Dispose();
+        shapes.Dispose();
     }
 
     private readonly record struct TextKey(string Text, string Face, float PixelSize, float MinPixelSize, int BoxWidth, int BoxHeight,

@@ -6,7 +6,8 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 /// <summary>Breaks text into lines that fit a width, and finds the largest size at which it fits a box.</summary>
 internal static class TextLayout
 {
-    public readonly record struct Result(string[] Lines, float PixelSize, bool Fits);
+    /// <summary>The lines, each line's width in pixels, the size chosen and whether it fits the box.</summary>
+    public readonly record struct Result(string[] Lines, float[] Widths, float PixelSize, bool Fits);
 
     /// <summary>Lays out text in a box (pixels); with shrink, the size steps down until it fits or hits the minimum.</summary>
     public static Result Fit(FontLibrary fonts, string face, string text, float pixelSize, float minPixelSize,
@@ -17,11 +18,12 @@ internal static class TextLayout
         {
             var (font, scale) = fonts.Get(face, size);
             var lines = wrap ? Wrap(font, scale, text, boxWidth) : text.Split('\n');
-            var widest = 0f;
-            foreach (var line in lines) widest = Math.Max(widest, font.MeasureString(line).X * scale);
+            var widths = new float[lines.Length];
+            for (var i = 0; i < lines.Length; i++) widths[i] = font.MeasureString(lines[i]).X * scale;
+            var widest = widths.Length == 0 ? 0f : widths.Max();
             var height = lines.Length * size * lineSpacing;
             var fits = widest <= boxWidth + 0.5f && height <= boxHeight + 0.5f;
-            if (fits || !shrink || size <= minPixelSize) return new Result(lines, size, fits);
+            if (fits || !shrink || size <= minPixelSize) return new Result(lines, widths, size, fits);
             size = Math.Max(minPixelSize, size * 0.94f);
         }
     }

@@ -1,0 +1,45 @@
+using SQLite;
+
+namespace Zapadnia.Engine.Data;
+
+/// <summary>Tells whether an open database can serve as the game's database, and if not, why.</summary>
+internal static class DatabaseCheck
+{
+    /// <summary>Null when the database is usable; otherwise a short reason.</summary>
+    public static string? FindProblem(SQLiteConnection connection, DatabaseShape shape)
+    {
+        try
+        {
+            // quick_check reads every page, so a truncated or overwritten file shows up here
+            // and not in the middle of a game.
+            var integrity = connection.QueryScalars<string>("PRAGMA quick_check;");
+            if (integrity.Count != 1 || integrity[0] != "ok")
+                return "damaged file: " + string.Join("; ", integrity.Take(3));
+
+            foreach (var type in shape.RecordTypes)
+            {
+                var mapping = connection.GetMapping(type);
+                if (!TableExists(connection, mapping.TableName))
+                    return $"table {mapping.TableName} missing";
+                var columns = string.Join(", ", mapping.Columns.Select(c => Quote(c.Name)));
+                // Fails with "no such column" when the table lacks one of the record's columns.
+                connection.Query(mapping, $"SELECT {columns} FROM {Quote(mapping.TableName)} LIMIT 1;");
+            }
+
+            foreach (var statement in shape.RequiredRows)
+                if (connection.QueryScalars<long>(statement).Count == 0)
+                    return "no row for: " + statement;
+
+            return null;
+        }
+        catch (SQLiteException e)
+        {
+            return e.Message;
+        }
+    }
+
+    private static bool TableExists(SQLiteConnection connection, string table) =>
+        connection.ExecuteScalar<int>("SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = ?;", table) == 1;
+
+    private static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
+}
