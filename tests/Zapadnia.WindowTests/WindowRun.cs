@@ -11,7 +11,11 @@ internal static class WindowRun
     public static string FileFor(string folder, string name, int width, int height, double second) =>
         Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{name}-{width}x{height}-{second:0.0}s.png"));
 
-    public static IReadOnlyDictionary<double, string> Capture(string layout, int width, int height, params double[] seconds)
+    public static IReadOnlyDictionary<double, string> Capture(string layout, int width, int height, params double[] seconds) =>
+        Capture(layout, width, height, soundFile: null, seconds);
+
+    /// <summary>As <see cref="Capture(string,int,int,double[])"/>; with a sound file, OpenAL writes everything played into it.</summary>
+    public static IReadOnlyDictionary<double, string> Capture(string layout, int width, int height, string? soundFile, params double[] seconds)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new InvalidOperationException("These tests open a real window: run them through scripts/test.sh, which starts a virtual screen.");
@@ -22,6 +26,15 @@ internal static class WindowRun
             start.ArgumentList.Add(arg);
         foreach (var second in seconds) start.ArgumentList.Add(second.ToString(CultureInfo.InvariantCulture));
         start.Environment["SDL_VIDEODRIVER"] = "x11";
+        if (soundFile is not null)
+        {
+            // OpenAL's wave-file driver stands in for the sound card; it is read when the process starts.
+            var config = Path.Combine(OutputFolder, $"{layout}-openal.conf");
+            Directory.CreateDirectory(OutputFolder);
+            File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
+            File.Delete(soundFile);
+            start.Environment["ALSOFT_CONF"] = config;
+        }
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();

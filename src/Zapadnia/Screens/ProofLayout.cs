@@ -1,15 +1,17 @@
 using System.Numerics;
+using Zapadnia.Engine.Audio;
 using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Physics;
 using Zapadnia.Engine.Rendering;
 using Zapadnia.Engine.Screens;
 using Zapadnia.Engine.Ui;
+using Zapadnia.Scripts.Proof;
 
 namespace Zapadnia.Screens;
 
 /// <summary>
 /// A first screen that shows the engine's parts working together: Polish text with every diacritic,
-/// a panel fading in and a money bundle falling onto a floor.
+/// a panel fading in and a money bundle falling onto a floor, with a chime when it lands.
 /// </summary>
 public sealed class ProofLayout : IScreenLayout
 {
@@ -25,6 +27,11 @@ public sealed class ProofLayout : IScreenLayout
         floor.LocalPosition = new Vector2(0f, -3.6f);
         floor.Add(new Sprite { Size = new Vector2(8f, 0.3f), Color = Palette.GoldDark });
         floor.Add(new TouchArea { BoxSize = new Vector2(8f, 0.3f) });
+
+        var landing = runtime.CreateObject("landing");
+        landing.LocalPosition = new Vector2(0f, -3.1f);
+        landing.Add(new TriggerZone { BoxSize = new Vector2(8f, 0.6f) });
+        landing.Add(new LandingChime { audioSource = landing.Add(new SoundPlayer()) });
 
         var bundle = runtime.CreateObject("money0");
         bundle.LocalPosition = new Vector2(0f, 2.5f);
