@@ -89,7 +89,7 @@ public sealed class DesktopHost : Game
     protected override void LoadContent()
     {
         audio.ReportWhenSilent();
-        fonts = new FontLibrary(options.Fonts);
+        fonts = new FontLibrary(GraphicsDevice, options.Fonts);
         renderer = new SceneRenderer(GraphicsDevice, fonts);
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }

@@ -17,15 +17,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpriteBatch batch;
     private readonly TextureCache textures;
     private readonly FontLibrary fonts;
-    // Plain and rounded rectangles share one texture (its opaque centre is the plain white),
-    // so a run of panels is one draw call instead of a texture switch per piece.
     private readonly Texture2D shapes;
-    private readonly Dictionary<TextElement, (TextKey Key, TextLayout.Result Layout)> textCache = [];
+    private Texture2D? lastTexture;
+    private readonly Dictionary<TextElement, (TextKey Key, GlyphRun Glyphs)> textCache = [];
     private readonly List<ScreenObject> worldRoots = [];
     private readonly List<ScreenObject> canvasRoots = [];
     private Camera camera = null!;
 
-    private const int CornerTextureSize = 128;
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
     {
@@ -33,7 +31,7 @@ internal sealed class SceneRenderer : IDisposable
         this.fonts = fonts;
         batch = new SpriteBatch(device);
         textures = new TextureCache(device);
-        shapes = MakeRoundedSquare(device, CornerTextureSize);
+        shapes = ShapeAtlas.Create(device, ShapeAtlas.Size, ShapeAtlas.Size);
     }
 
     public void Draw(Runtime runtime, Rgba background)
@@ -45,6 +43,7 @@ internal sealed class SceneRenderer : IDisposable
         device.Clear(ToColor(background, 1f));
 
         SplitRoots(runtime.Roots);
+        lastTexture = null;
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, RasterizerState.CullNone);
         foreach (var root in worldRoots) DrawTree(root, 1f);
         foreach (var root in canvasRoots) DrawTree(root, 1f);
@@ -105,11 +104,13 @@ internal sealed class SceneRenderer : IDisposable
         var centre = ToPixels(node.WorldPosition);
         var size = sprite.Size * node.LocalScale * camera.PixelsPerUnit;
         var texture = sprite.Picture is null ? null : textures.Get(sprite.Picture);
-        var source = texture is null ? WhiteSource : texture.Bounds;
+        var source = texture is null ? ShapeAtlas.White : texture.Bounds;
         var scale = new XnaVector2(MathF.Abs(size.X) / source.Width, MathF.Abs(size.Y) / source.Height);
         var origin = new XnaVector2(source.Width / 2f, source.Height / 2f);
         var effects = sprite.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
-        batch.Draw(texture ?? shapes, centre, source, ToColor(sprite.Color, alpha), -node.Rotation, origin, scale, effects, 0f);
+        var drawn = texture ?? ShapeTexture();
+        if (texture is not null) lastTexture = texture;
+        batch.Draw(drawn, centre, source, ToColor(sprite.Color, alpha), -node.Rotation, origin, scale, effects, 0f);
     }
 
     private void DrawImage(ScreenObject node, Image image, float opacity)
@@ -123,6 +124,7 @@ internal sealed class SceneRenderer : IDisposable
         if (image.Picture is { } picture && textures.Get(picture) is { } texture)
         {
             if (image.PreserveAspect) rect = FitAspect(rect, texture.Width / (float)texture.Height);
+            lastTexture = texture;
             batch.Draw(texture, rect, color);
         }
         else if (image.CornerRadius > 0f)
@@ -144,41 +146,47 @@ internal sealed class SceneRenderer : IDisposable
         var rect = PixelRect(node);
         var unit = node.WorldScale.Y * camera.PixelsPerUnit;
         var key = new TextKey(text.Text, text.Font, text.FontSize * unit, text.MinFontSize * unit, rect.Width, rect.Height,
-            text.Wrap, text.ShrinkToFit, text.LineSpacing);
+            text.Wrap, text.ShrinkToFit, text.LineSpacing, text.Horizontal, text.Vertical);
         if (!textCache.TryGetValue(text, out var cached) || cached.Key != key)
         {
-            cached = (key, TextLayout.Fit(fonts, text.Font, text.Text, key.PixelSize, key.MinPixelSize,
-                rect.Width, rect.Height, text.Wrap, text.ShrinkToFit, text.LineSpacing));
+            cached = (key, Record(text, key));
             textCache[text] = cached;
         }
-        var layout = cached.Layout;
+        var origin = new XnaVector2(rect.Left, rect.Top);
+        if (text.Shadow is { } shadow)
+            cached.Glyphs.Replay(batch, origin + new XnaVector2(0, MathF.Max(1f, key.PixelSize * 0.05f)), ToColor(shadow, alpha * shadow.A));
+        cached.Glyphs.Replay(batch, origin, ToColor(text.Color, alpha));
+        lastTexture = cached.Glyphs.LastTexture ?? lastTexture;
+    }
+
+    /// <summary>Lays the text out in its box and records its glyphs relative to the box's top-left corner.</summary>
+    private GlyphRun Record(TextElement text, TextKey key)
+    {
+        var layout = TextLayout.Fit(fonts, text.Font, text.Text, key.PixelSize, key.MinPixelSize,
+            key.BoxWidth, key.BoxHeight, text.Wrap, text.ShrinkToFit, text.LineSpacing);
         var (font, scale) = fonts.Get(text.Font, layout.PixelSize);
         var lineHeight = layout.PixelSize * text.LineSpacing;
         var blockHeight = layout.Lines.Length * lineHeight;
         var top = text.Vertical switch
         {
-            VerticalAlignment.Top => rect.Top,
-            VerticalAlignment.Bottom => rect.Bottom - blockHeight,
-            _ => rect.Top + (rect.Height - blockHeight) / 2f,
+            VerticalAlignment.Top => 0f,
+            VerticalAlignment.Bottom => key.BoxHeight - blockHeight,
+            _ => (key.BoxHeight - blockHeight) / 2f,
         };
-        var color = ToColor(text.Color, alpha);
-        var shadow = text.Shadow is { } s ? ToColor(s, alpha * s.A) : (Color?)null;
+        var glyphs = new GlyphRun(device);
         for (var i = 0; i < layout.Lines.Length; i++)
         {
-            var line = layout.Lines[i];
             var width = layout.Widths[i];
             var x = text.Horizontal switch
             {
-                HorizontalAlignment.Left => rect.Left,
-                HorizontalAlignment.Right => rect.Right - width,
-                _ => rect.Left + (rect.Width - width) / 2f,
+                HorizontalAlignment.Left => 0f,
+                HorizontalAlignment.Right => key.BoxWidth - width,
+                _ => (key.BoxWidth - width) / 2f,
             };
             var y = top + i * lineHeight + (lineHeight - layout.PixelSize) / 2f;
-            var position = new XnaVector2(MathF.Round(x), MathF.Round(y));
-            if (shadow is { } shadowColor)
-                font.DrawText(batch, line, position + new XnaVector2(0, MathF.Max(1f, layout.PixelSize * 0.05f)), shadowColor, scale: new XnaVector2(scale));
-            font.DrawText(batch, line, position, color, scale: new XnaVector2(scale));
+            font.DrawText(glyphs, layout.Lines[i], new XnaVector2(MathF.Round(x), MathF.Round(y)), Color.White, scale: new XnaVector2(scale));
         }
+        return glyphs;
     }
 
     /// <summary>Nine-slice of a rounded square: corners keep their curve at any size.</summary>
@@ -190,14 +198,15 @@ internal sealed class SceneRenderer : IDisposable
             DrawPlain(rect, color);
             return;
         }
-        var c = CornerTextureSize / 2;
-        var full = CornerTextureSize;
+        var c = ShapeAtlas.Size / 2;
+        var full = ShapeAtlas.Size;
+        var texture = ShapeTexture();
         int x0 = rect.Left, x1 = rect.Left + r, x2 = rect.Right - r, y0 = rect.Top, y1 = rect.Top + r, y2 = rect.Bottom - r;
         int midW = x2 - x1, midH = y2 - y1;
-        batch.Draw(shapes, new Rectangle(x0, y0, r, r), new Rectangle(0, 0, c, c), color);
-        batch.Draw(shapes, new Rectangle(x2, y0, r, r), new Rectangle(full - c, 0, c, c), color);
-        batch.Draw(shapes, new Rectangle(x0, y2, r, r), new Rectangle(0, full - c, c, c), color);
-        batch.Draw(shapes, new Rectangle(x2, y2, r, r), new Rectangle(full - c, full - c, c, c), color);
+        batch.Draw(texture, new Rectangle(x0, y0, r, r), new Rectangle(0, 0, c, c), color);
+        batch.Draw(texture, new Rectangle(x2, y0, r, r), new Rectangle(full - c, 0, c, c), color);
+        batch.Draw(texture, new Rectangle(x0, y2, r, r), new Rectangle(0, full - c, c, c), color);
+        batch.Draw(texture, new Rectangle(x2, y2, r, r), new Rectangle(full - c, full - c, c, c), color);
         if (midW > 0)
         {
             DrawPlain(new Rectangle(x1, y0, midW, r), color);
@@ -206,10 +215,17 @@ internal sealed class SceneRenderer : IDisposable
         if (midH > 0) DrawPlain(new Rectangle(x0, y1, rect.Width, midH), color);
     }
 
-    /// <summary>A few texels in the middle of the rounded square, fully opaque.</summary>
-    private static readonly Rectangle WhiteSource = new(CornerTextureSize / 2 - 2, CornerTextureSize / 2 - 2, 4, 4);
+    private void DrawPlain(Rectangle rect, Color color) => batch.Draw(ShapeTexture(), rect, ShapeAtlas.White, color);
 
-    private void DrawPlain(Rectangle rect, Color color) => batch.Draw(shapes, rect, WhiteSource, color);
+    /// <summary>
+    /// The texture to draw shapes from: the one the batch is on if it carries the shape pixels, so that
+    /// alternating panels and text stay in one draw call.
+    /// </summary>
+    private Texture2D ShapeTexture()
+    {
+        if (lastTexture is null || lastTexture != shapes && !fonts.HasShapes(lastTexture)) lastTexture = shapes;
+        return lastTexture;
+    }
 
     private Rectangle PixelRect(ScreenObject node)
     {
@@ -252,23 +268,6 @@ internal sealed class SceneRenderer : IDisposable
             if (element.IsDestroyed) textCache.Remove(element);
     }
 
-    private static Texture2D MakeRoundedSquare(GraphicsDevice device, int size)
-    {
-        var pixels = new Color[size * size];
-        var radius = size / 2f;
-        for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var dx = x + 0.5f - radius;
-            var dy = y + 0.5f - radius;
-            var coverage = Math.Clamp(radius - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0f, 1f);
-            pixels[y * size + x] = new Color(coverage, coverage, coverage, coverage);
-        }
-        var texture = new Texture2D(device, size, size);
-        texture.SetData(pixels);
-        return texture;
-    }
-
     public void Dispose()
     {
         batch.Dispose();
@@ -277,5 +276,5 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     private readonly record struct TextKey(string Text, string Face, float PixelSize, float MinPixelSize, int BoxWidth, int BoxHeight,
-        bool Wrap, bool Shrink, float LineSpacing);
+        bool Wrap, bool Shrink, float LineSpacing, HorizontalAlignment Horizontal, VerticalAlignment Vertical);
 }
