@@ -1,6 +1,11 @@
 #!/usr/bin/env bash
-# Builds and starts the game in a window.
+# Builds the game ahead of time (ReadyToRun, so the first frame shows without waiting for the JIT) and starts it.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/setup.sh
-exec dotnet run --project src/Zapadnia -c Release
+case "$(uname -m)" in
+  aarch64|arm64) rid=linux-arm64 ;;
+  *) rid=linux-x64 ;;
+esac
+dotnet publish src/Zapadnia -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -o out/game -v quiet -nologo >/dev/null
+exec dotnet out/game/Zapadnia.dll
