@@ -4,10 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/setup.sh
-case "$(uname -m)" in
-  aarch64|arm64) rid=linux-arm64 ;;
-  *) rid=linux-x64 ;;
-esac
+rid=$(bash scripts/rid.sh)
 dotnet publish bench/Zapadnia.Benchmarks -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -o out/bench -v quiet -nologo >/dev/null
 dotnet out/bench/Zapadnia.Benchmarks.dll --filter "${1:-*}"
 export SDL_VIDEODRIVER=x11

@@ -3,9 +3,6 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/setup.sh
-case "$(uname -m)" in
-  aarch64|arm64) rid=linux-arm64 ;;
-  *) rid=linux-x64 ;;
-esac
+rid=$(bash scripts/rid.sh)
 dotnet publish src/Zapadnia -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -o out/game -v quiet -nologo >/dev/null
 exec dotnet out/game/Zapadnia.dll
