@@ -27,7 +27,7 @@ internal static class DatabaseCheck
             }
 
             foreach (var statement in shape.RequiredRows)
-                if (connection.QueryScalars<long>(statement).Count == 0)
+                if (connection.QueryScalars<string>(statement).Count == 0)
                     return "no row for: " + statement;
 
             return null;

@@ -1,0 +1,179 @@
+using System.Globalization;
+using Zapadnia.Database;
+using Zapadnia.Database.Model;
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Data;
+
+namespace Zapadnia.Scripts.Boot;
+
+/// <summary>
+/// The database service: the only code that talks to the game's database. One instance lives for the
+/// whole run; every statement reads or writes the database afresh and nothing is cached.
+/// </summary>
+public sealed class SQL : Component
+{
+    private static SQL? _instance;
+
+    /// <summary>Set by the screen's layout before the component is created.</summary>
+    public DatabaseManager dbManager = null!;
+
+    public static SQL Instance =>
+        SingleInstance.Live(_instance) ?? throw new InvalidOperationException("The database service has not been created.");
+
+    /// <summary>Puts the service on the screen being built: a root object that the layout need not keep.</summary>
+    public static SQL Create(Runtime runtime, DatabaseManager manager) =>
+        runtime.CreateObject("SQL").Add(new SQL { dbManager = manager });
+
+    /// <summary>The same, over the game's own database files (content folder and data folder of the runtime).</summary>
+    public static SQL Create(Runtime runtime) => Create(runtime, GameDatabase.CreateManager(runtime));
+
+    protected override void OnCreated()
+    {
+        if (!SingleInstance.Claim(ref _instance, this)) return;
+        Object.KeepAcrossScreens();
+        UpdateDB();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // Releases the file at the end of the run; a second service that removed itself leaves the first one's database alone.
+        if (ReferenceEquals(_instance, this)) dbManager.Close();
+    }
+
+    // ---- Settings ----
+
+    public int GetVersion() => dbManager.Query<Settings>("SELECT Version FROM Settings WHERE Id = 1;")[0].Version;
+
+    public bool GetSound() => dbManager.Query<Settings>("SELECT IsSound FROM Settings WHERE Id = 1;")[0].IsSound == 1;
+
+    public string? GetLanguage() => dbManager.Query<Settings>("SELECT Language FROM Settings WHERE Id = 1;")[0].Language;
+
+    public int GetMoney() => dbManager.Query<Settings>("SELECT Money FROM Settings WHERE Id = 1;")[0].Money;
+
+    public int GetTutorial() => dbManager.Query<Settings>("SELECT IsTutorial FROM Settings WHERE Id = 1;")[0].IsTutorial;
+
+    public int GetDescending() => dbManager.Query<Settings>("SELECT IsDescending FROM Settings WHERE Id = 1;")[0].IsDescending;
+
+    public int GetPause() => dbManager.Query<Settings>("SELECT IsPause FROM Settings WHERE Id = 1;")[0].IsPause;
+
+    /// <summary>Writes one of the settings the game changes; any other name writes nothing.</summary>
+    public void SetValue(string param, int value)
+    {
+        // The column comes from this fixed list, never from the caller's text.
+        var statement = param switch
+        {
+            "IsDescending" => "UPDATE Settings SET IsDescending = ? WHERE Id = 1;",
+            "IsPause" => "UPDATE Settings SET IsPause = ? WHERE Id = 1;",
+            "IsTutorial" => "UPDATE Settings SET IsTutorial = ? WHERE Id = 1;",
+            _ => null,
+        };
+        if (statement is not null) dbManager.Execute(statement, value);
+    }
+
+    /// <summary>Adds to the money total in the database itself; the total stops at the largest value it can be read back as.</summary>
+    public void SetMoney(int value) =>
+        dbManager.Execute("UPDATE Settings SET Money = MAX(MIN(Money + ?, 2147483647), -2147483648) WHERE Id = 1;", value);
+
+    public void SetLanguage(string value) => dbManager.Execute("UPDATE Settings SET Language = ? WHERE Id = 1;", value);
+
+    /// <summary>The working copy is replaced by the shipped file the next time the database is opened anew.</summary>
+    public void ResetDatabase() => dbManager.Overwrite = true;
+
+    /// <summary>The matching form of a category name: lower case, Polish letters without diacritics, no blanks.</summary>
+    public static string ReplacePolishSigns(string input) =>
+        input.ToLowerInvariant()
+            .Replace('ą', 'a')
+            .Replace('ć', 'c')
+            .Replace('ę', 'e')
+            .Replace('ł', 'l')
+            .Replace('ń', 'n')
+            .Replace('ó', 'o')
+            .Replace('ś', 's')
+            .Replace('ż', 'z')
+            .Replace('ź', 'z')
+            .Replace(" ", "", StringComparison.Ordinal);
+
+    // ---- Questions and categories ----
+
+    public int GetUnSeenCategoryCount(int level)
+    {
+        var rows = dbManager.Query<Questions_pl>("SELECT COUNT(DISTINCT Category) AS Id FROM Questions_pl WHERE Seen = 0 AND Level = ?;", level);
+        return rows.Count == 0 ? 0 : rows[0].Id;
+    }
+
+    public void ResetSeen(int level) => dbManager.Execute("UPDATE Questions_pl SET Seen = 0 WHERE Level = ?;", level);
+
+    /// <summary>A random unseen question of the level: its id, category key and category name.</summary>
+    public string[] GetPrimaryCategory(int level) =>
+        DrawResult(dbManager.Query<Questions_pl>(
+            "SELECT Id, Category, CategoryName FROM Questions_pl WHERE Seen = 0 AND Level = ? ORDER BY RANDOM() LIMIT 1;",
+            level)[0]);
+
+    /// <summary>As <see cref="GetPrimaryCategory"/>, from another category key than the first draw's.</summary>
+    public string[] GetSecondaryCategory(int level, string primaryCategory) =>
+        DrawResult(dbManager.Query<Questions_pl>(
+            "SELECT Id, Category, CategoryName FROM Questions_pl WHERE Seen = 0 AND Level = ? AND Category <> ? ORDER BY RANDOM() LIMIT 1;",
+            level, primaryCategory)[0]);
+
+    /// <summary>The picture name of the first category row whose name contains the matching form of <paramref name="name"/>.</summary>
+    public string GetCategoryImage(string name)
+    {
+        var rows = dbManager.Query<Category>(
+            "SELECT FileName FROM Category WHERE CategoryName LIKE ? ORDER BY Id LIMIT 1;",
+            "%" + ReplacePolishSigns(name) + "%");
+        return rows.Count == 0 ? "ogolne0" : rows[0].FileName ?? "";
+    }
+
+    public Questions_pl GetQuestion(string id) =>
+        dbManager.Query<Questions_pl>("SELECT * FROM Questions_pl WHERE Id = ?;", ParseId(id))[0];
+
+    public void SetSeen(string id) => dbManager.Execute("UPDATE Questions_pl SET Seen = 1 WHERE Id = ?;", ParseId(id));
+
+    public int GetQuestionsCount()
+    {
+        var rows = dbManager.Query<Questions_pl>("SELECT COUNT(Id) as Id FROM Questions_pl");
+        return rows.Count == 0 ? 0 : rows[0].Id;
+    }
+
+    // ---- Trophies ----
+
+    public void SetValueTrophy(int id, int value, bool increment)
+    {
+        if (increment)
+            dbManager.Execute("UPDATE Trophy SET CurrentValue = CurrentValue + ? WHERE Id = ?;", value, id);
+        else
+            dbManager.Execute("UPDATE Trophy SET CurrentValue = ? WHERE Id = ?;", value, id);
+    }
+
+    /// <summary>Earns every trophy not yet earned whose progress has reached its goal.</summary>
+    public void CheckNewTrophy()
+    {
+        foreach (var trophy in dbManager.Query<Trophy>("SELECT * FROM Trophy WHERE Enabled = 0"))
+            if (trophy.CurrentValue >= trophy.MaxValue) SetNewTrophy(trophy.Id);
+    }
+
+    public void SetNewTrophy(int id) => dbManager.Execute("UPDATE Trophy SET New = 1, Enabled = 1 WHERE Id = ?;", id);
+
+    /// <summary>All twelve trophies in id order; the trophy panel draws the k-th in its k-th slot.</summary>
+    public List<Trophy> GetTrophy() => dbManager.Query<Trophy>("SELECT * FROM Trophy");
+
+    public int GetNewTrophyCount() => dbManager.Query<Trophy>("SELECT New FROM Trophy WHERE New = 1").Count;
+
+    public int GetEnabledTrophyCount() => dbManager.Query<Trophy>("SELECT Enabled FROM Trophy WHERE Enabled = 1").Count;
+
+    public void ResetNew() => dbManager.Execute("UPDATE Trophy SET New = 0");
+
+    // A working copy still marked with data version 1 is replaced by the shipped file.
+    private void UpdateDB()
+    {
+        if (GetVersion() != 1) return;
+        dbManager.Close();
+        dbManager.Overwrite = true;
+        dbManager.Initialize(force: true);
+    }
+
+    private static string[] DrawResult(Questions_pl row) =>
+        [row.Id.ToString(CultureInfo.InvariantCulture), row.Category ?? "", row.CategoryName ?? ""];
+
+    private static int ParseId(string id) => int.Parse(id, NumberStyles.None, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,3 @@
+using Zapadnia.BankBuilder;
+
+return BankCommand.Run(args, Console.Out, Console.Error);
