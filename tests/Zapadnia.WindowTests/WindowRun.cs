@@ -19,6 +19,7 @@ internal static class WindowRun
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new InvalidOperationException("These tests open a real window: run them through scripts/test.sh, which starts a virtual screen.");
+        Directory.CreateDirectory(OutputFolder);
         var files = seconds.ToDictionary(s => s, s => FileFor(OutputFolder, layout, width, height, s));
         foreach (var stale in files.Values) File.Delete(stale);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -30,7 +31,6 @@ internal static class WindowRun
         {
             // OpenAL's wave-file driver stands in for the sound card; it is read when the process starts.
             var config = Path.Combine(OutputFolder, $"{layout}-openal.conf");
-            Directory.CreateDirectory(OutputFolder);
             File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={soundFile}\n");
             File.Delete(soundFile);
             start.Environment["ALSOFT_CONF"] = config;
