@@ -41,16 +41,19 @@ public sealed class ShippedDatabaseTests
             db.ExecuteScalar<string>("SELECT Id || '|' || Level || '|' || Question || '|' || A || '|' || B || '|' || C || '|' || D || '|' || Answer || '|' || Category || '|' || CategoryName FROM Questions_pl WHERE Id = 305;"));
     }
 
-    [Fact]
-    public void The_draws_are_served_by_the_level_and_seen_index()
+    [Theory]
+    [InlineData("SELECT Id, Category, CategoryName FROM Questions_pl WHERE Seen = 0 AND Level = ? ORDER BY RANDOM() LIMIT 1;")]
+    [InlineData("SELECT Id, Category, CategoryName FROM Questions_pl WHERE Seen = 0 AND Level = ? AND Category <> 'geografia' ORDER BY RANDOM() LIMIT 1;")]
+    [InlineData("SELECT COUNT(DISTINCT Category) AS Id FROM Questions_pl WHERE Seen = 0 AND Level = ?;")]
+    public void The_draws_and_the_unseen_count_are_answered_from_the_level_and_seen_index(string statement)
     {
         using var bank = FixtureBank.Copy();
         Assert.Equal(BankCommand.Ok, bank.Build().Code);
         using var db = new SQLiteConnection(bank.Output, SQLiteOpenFlags.ReadOnly);
 
-        var plan = db.Query<PlanRow>("EXPLAIN QUERY PLAN SELECT Id, Category, CategoryName FROM Questions_pl WHERE Seen = 0 AND Level = ? ORDER BY RANDOM() LIMIT 1;", 3);
+        var plan = db.Query<PlanRow>("EXPLAIN QUERY PLAN " + statement, 3);
 
-        Assert.Contains(plan, row => row.Detail.Contains("USING INDEX Questions_pl_Level_Seen (Level=? AND Seen=?)", StringComparison.Ordinal));
+        Assert.Contains(plan, row => row.Detail.Contains("USING COVERING INDEX Questions_pl_Level_Seen (Level=? AND Seen=?)", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -16,8 +16,10 @@ public static class ShippedDatabaseWriter
         "CREATE TABLE Questions_pl (Id INTEGER PRIMARY KEY, Question TEXT NOT NULL, A TEXT NOT NULL, B TEXT NOT NULL, C TEXT NOT NULL, D TEXT NOT NULL, "
             + "Answer TEXT NOT NULL, Level INTEGER NOT NULL, Category TEXT NOT NULL, CategoryName TEXT NOT NULL, Seen INTEGER NOT NULL);",
         "CREATE TABLE Category (Id INTEGER PRIMARY KEY, FileName TEXT NOT NULL, CategoryName TEXT NOT NULL);",
-        // The draws and the unseen count filter on both columns.
-        "CREATE INDEX Questions_pl_Level_Seen ON Questions_pl (Level, Seen);",
+        // The draws and the unseen count filter on Level and Seen. Category and CategoryName ride along so that
+        // they are answered from the index alone: the second draw tests Category and the count reads it for every
+        // candidate, and a lookup into the table per candidate made both several times slower on a large bank.
+        "CREATE INDEX Questions_pl_Level_Seen ON Questions_pl (Level, Seen, Category, CategoryName);",
     ];
 
     /// <summary>Writes the bank to <paramref name="output"/>, replacing it only once the new file is complete.</summary>

@@ -101,7 +101,8 @@ public sealed class SQL : Component
         return rows.Count == 0 ? 0 : rows[0].Id;
     }
 
-    public void ResetSeen(int level) => dbManager.Execute("UPDATE Questions_pl SET Seen = 0 WHERE Level = ?;", level);
+    // Rows already unseen are left alone rather than rewritten: the same result for a fraction of the writing.
+    public void ResetSeen(int level) => dbManager.Execute("UPDATE Questions_pl SET Seen = 0 WHERE Level = ? AND Seen <> 0;", level);
 
     /// <summary>A random unseen question of the level: its id, category key and category name.</summary>
     public string[] GetPrimaryCategory(int level) =>
