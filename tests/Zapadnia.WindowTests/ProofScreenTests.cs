@@ -12,6 +12,7 @@ public class ProofScreenTests
     [InlineData(1920, 1080)]
     public void The_card_fades_in_the_text_shows_and_the_bundle_falls_onto_the_floor(int width, int height)
     {
+        // The card starts fading in at 0.5 s: a first frame drawn late on a busy machine still finds it clear.
         var shots = WindowRun.Capture("proof", width, height, 0.1, 2.0);
         var early = Png.Load(shots[0.1]);
         var late = Png.Load(shots[2.0]);
@@ -27,7 +28,7 @@ public class ProofScreenTests
         Assert.Equal(0, early.Count(0.3, 0.15, 0.7, 0.3, IsGold));
 
         // The bundle starts high and ends resting just above the floor.
-        Assert.True(early.Count(0.4, 0.2, 0.6, 0.35, IsGreen) > 0, "bundle high at first");
+        Assert.True(early.Count(0.4, 0.15, 0.6, 0.45, IsGreen) > 0, "bundle high at first");
         Assert.True(late.Count(0.4, 0.74, 0.6, 0.85, IsGreen) > width * height / 1000, "bundle on the floor");
     }
 

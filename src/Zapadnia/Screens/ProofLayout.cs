@@ -59,6 +59,6 @@ public sealed class ProofLayout : IScreenLayout
         line.Size = new Vector2(1400f, 100f);
         line.Add(new TextElement { Text = PolishLine, Font = "bold", FontSize = 64f, Color = Palette.Cream, ShrinkToFit = true });
 
-        runtime.Tweens.Fade(card, 1f, 1f, delay: 0.2f);
+        runtime.Tweens.Fade(card, 1f, 1f, delay: 0.5f);
     }
 }
