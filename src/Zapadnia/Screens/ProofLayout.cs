@@ -5,6 +5,7 @@ using Zapadnia.Engine.Physics;
 using Zapadnia.Engine.Rendering;
 using Zapadnia.Engine.Screens;
 using Zapadnia.Engine.Ui;
+using Zapadnia.Scripts.Boot;
 using Zapadnia.Scripts.Proof;
 
 namespace Zapadnia.Screens;
@@ -19,6 +20,9 @@ public sealed class ProofLayout : IScreenLayout
 
     public void Build(Runtime runtime)
     {
+        // The database service lives from the first screen on and survives every later one.
+        SQL.Create(runtime);
+
         var backdrop = runtime.CreateObject("backdrop");
         backdrop.SortOrder = -10;
         backdrop.Add(new Sprite { Size = new Vector2(runtime.Camera.WorldWidth, Camera.WorldHeight), Color = Palette.Studio });
@@ -44,8 +48,8 @@ public sealed class ProofLayout : IScreenLayout
         canvas.Add(new Canvas());
 
         var card = canvas.CreateChild("card");
-        card.LocalPosition = new Vector2(0f, 220f);
-        card.Size = new Vector2(1500f, 380f);
+        card.LocalPosition = new Vector2(0f, 200f);
+        card.Size = new Vector2(1500f, 440f);
         card.Add(new Panel { Opacity = 0f });
         card.Add(new Image { Color = Palette.Ink.WithAlpha(0.85f), CornerRadius = 40f });
 
@@ -58,6 +62,12 @@ public sealed class ProofLayout : IScreenLayout
         line.LocalPosition = new Vector2(0f, -90f);
         line.Size = new Vector2(1400f, 100f);
         line.Add(new TextElement { Text = PolishLine, Font = "bold", FontSize = 64f, Color = Palette.Cream, ShrinkToFit = true });
+
+        var badge = card.CreateChild("database");
+        badge.LocalPosition = new Vector2(0f, -160f);
+        badge.Size = new Vector2(1400f, 50f);
+        var badgeText = badge.Add(new TextElement { Font = "regular", FontSize = 34f, Color = Palette.Gold.WithAlpha(0.9f) });
+        badge.Add(new DatabaseBadge { txt = badgeText });
 
         runtime.Tweens.Fade(card, 1f, 1f, delay: 0.5f);
     }
