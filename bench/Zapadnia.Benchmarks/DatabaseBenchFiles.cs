@@ -46,7 +46,7 @@ internal sealed class DatabaseBenchFiles : IDisposable
             {
                 var key = categories[id % categories.Count];
                 db.Execute("INSERT INTO Questions_pl VALUES (?, ?, 'A', 'B', 'C', 'D', 'a', ?, ?, ?, 0);",
-                    id, $"Pytanie numer {id}, wygenerowane do pomiaru?", 1 + id % 8, key, key);
+                    id, $"Pytanie numer {id}, wygenerowane do pomiaru?", 1 + id / categories.Count % 8, key, key);
             }
         });
         foreach (var key in categories.Take(seenCategories))
