@@ -3,12 +3,6 @@ namespace Zapadnia.BankBuilder.Tests;
 /// <summary>The real question bank in content/questions.</summary>
 public sealed class ShippedBankTests
 {
-    /// <summary>
-    /// RELEASE GATE, switched off while the bank is being written: remove the Skip once the bank is complete,
-    /// and from then on the strict check keeps it complete.
-    /// </summary>
-    private const string WhileTheBankIsWritten = "Release goals of the question bank; switch on when the bank is finished.";
-
     private static string BankFolder
     {
         get
@@ -28,7 +22,8 @@ public sealed class ShippedBankTests
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 
-    [Fact(Skip = WhileTheBankIsWritten)]
+    /// <summary>The bank is complete: from now on the strict check keeps it so (counts, categories, letter shares, pictures).</summary>
+    [Fact]
     public void The_bank_reaches_the_release_goals()
     {
         var (_, problems) = BankCommand.Check(new BankOptions(BankFolder, null, Stats: false, RequireFull: true));
