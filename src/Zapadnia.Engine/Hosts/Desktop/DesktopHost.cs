@@ -97,7 +97,6 @@ public sealed class DesktopHost : Game
     protected override void Update(GameTime gameTime)
     {
         frameStartTicks = System.Diagnostics.Stopwatch.GetTimestamp();
-        input.WindowActive = IsActive;
         if (!launched)
         {
             launched = true;

@@ -8,13 +8,14 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 internal sealed class MonoGameInput : IInputSource
 {
     private readonly HashSet<Keys> keys = [];
-    public bool WindowActive { get; set; } = true;
 
     public InputSample Read()
     {
         var mouse = Mouse.GetState();
         var position = new System.Numerics.Vector2(mouse.X, mouse.Y);
-        var down = WindowActive && mouse.LeftButton == ButtonState.Pressed;
+        // SDL reports the mouse only over our window and keys only while it has focus, so no focus check is needed
+        // here; one would swallow the click that brings the window to the front.
+        var down = mouse.LeftButton == ButtonState.Pressed;
         var touches = TouchPanel.GetState();
         if (touches.Count > 0)
         {
@@ -23,8 +24,7 @@ internal sealed class MonoGameInput : IInputSource
             down = touch.State is TouchLocationState.Pressed or TouchLocationState.Moved;
         }
         keys.Clear();
-        if (WindowActive)
-            foreach (var key in Keyboard.GetState().GetPressedKeys()) keys.Add(key);
+        foreach (var key in Keyboard.GetState().GetPressedKeys()) keys.Add(key);
         return new InputSample(position, down, keys);
     }
 }
