@@ -34,8 +34,13 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Runtime runtime, Rgba background)
     {
         camera = runtime.Camera;
-        device.Viewport = new Viewport(0, 0, camera.WindowWidth, camera.WindowHeight);
-        device.Clear(Color.Black);
+        var letterboxed = camera.ScreenWidth != camera.WindowWidth || camera.ScreenHeight != camera.WindowHeight;
+        if (letterboxed)
+        {
+            // The bars; a window of the view's own shape needs no second clear.
+            device.Viewport = new Viewport(0, 0, camera.WindowWidth, camera.WindowHeight);
+            device.Clear(Color.Black);
+        }
         device.Viewport = new Viewport(camera.ViewX, camera.ViewY, camera.ScreenWidth, camera.ScreenHeight);
         device.Clear(QuadBatch.ToColor(background, 1f));
 
