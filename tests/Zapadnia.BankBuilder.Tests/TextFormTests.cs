@@ -1,3 +1,4 @@
+using Zapadnia.Database;
 namespace Zapadnia.BankBuilder.Tests;
 
 /// <summary>The two text foldings of the tool: the picture lookup's matching form and the duplicate-question key.</summary>

@@ -1,4 +1,5 @@
 using Zapadnia.BankBuilder;
+using Zapadnia.Database;
 using Zapadnia.Tests.Support;
 
 namespace Zapadnia.Tests;

@@ -1,3 +1,4 @@
+using Zapadnia.Database;
 using SQLite;
 
 namespace Zapadnia.BankBuilder;

@@ -80,18 +80,7 @@ public sealed class SQL : Component
     public void ResetDatabase() => dbManager.Overwrite = true;
 
     /// <summary>The matching form of a category name: lower case, Polish letters without diacritics, no blanks.</summary>
-    public static string ReplacePolishSigns(string input) =>
-        input.ToLowerInvariant()
-            .Replace('ą', 'a')
-            .Replace('ć', 'c')
-            .Replace('ę', 'e')
-            .Replace('ł', 'l')
-            .Replace('ń', 'n')
-            .Replace('ó', 'o')
-            .Replace('ś', 's')
-            .Replace('ż', 'z')
-            .Replace('ź', 'z')
-            .Replace(" ", "", StringComparison.Ordinal);
+    public static string ReplacePolishSigns(string input) => MatchingForm.Of(input);
 
     // ---- Questions and categories ----
 

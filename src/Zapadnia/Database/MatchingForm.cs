@@ -1,10 +1,11 @@
-namespace Zapadnia.BankBuilder;
+namespace Zapadnia.Database;
 
 /// <summary>
-/// The form in which the game looks a category name up in the picture table: lower case, Polish letters
-/// without diacritics, no blanks. Must stay the same conversion as the game's ReplacePolishSigns.
+/// The form in which a category name is looked up in the picture table: lower case, Polish letters
+/// without diacritics, no blanks. The bank tool compiles this same file in, so the rows it writes and
+/// the lookups the game makes can never disagree.
 /// </summary>
-public static class MatchingForm
+internal static class MatchingForm
 {
     public static string Of(string name) =>
         name.ToLowerInvariant()
