@@ -14,8 +14,6 @@ internal sealed class Lifecycle
     private int deferDepth;
     private bool liveNeedsCompaction;
 
-    public int LiveCount => live.Count;
-
     public void Added(Component component)
     {
         live.Add(component);

@@ -167,10 +167,5 @@ public sealed class ScreenObject
         Runtime.Lifecycle.Destroyed(this);
     }
 
-    internal void ForEachComponent(Action<Component> action)
-    {
-        for (var i = 0; i < components.Count; i++) action(components[i]);
-    }
-
     public override string ToString() => Name;
 }

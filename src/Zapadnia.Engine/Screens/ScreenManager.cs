@@ -24,11 +24,6 @@ public sealed class ScreenManager
     /// <summary>Index of the screen shown now; -1 before the first.</summary>
     public int Current { get; private set; } = -1;
 
-    /// <summary>How many screens have been built so far.</summary>
-    public int LoadCount { get; private set; }
-
-    public ScreenLoad? Pending => pending;
-
     /// <summary>Loads the screen at once: it replaces the current one at the end of this frame.</summary>
     public ScreenLoad Load(int index) => Request(index, background: false);
 
@@ -63,7 +58,6 @@ public sealed class ScreenManager
             if (!root.SurvivesScreenChanges) root.Destroy();
         runtime.CompactRoots();
         Current = index;
-        LoadCount++;
         runtime.Lifecycle.BeginDeferral();
         try
         {
