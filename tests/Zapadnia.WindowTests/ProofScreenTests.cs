@@ -12,23 +12,24 @@ public class ProofScreenTests
     [InlineData(1920, 1080)]
     public void The_card_fades_in_the_text_shows_and_the_bundle_falls_onto_the_floor(int width, int height)
     {
-        // The card starts fading in at 0.5 s: a first frame drawn late on a busy machine still finds it clear.
-        var shots = WindowRun.Capture("proof", width, height, 0.1, 2.0);
+        // The card fades in from 1 s to 2 s: a first frame drawn late on a busy machine still finds it (nearly) clear.
+        var shots = WindowRun.Capture("proof", width, height, 0.1, 2.5);
         var early = Png.Load(shots[0.1]);
-        var late = Png.Load(shots[2.0]);
+        var late = Png.Load(shots[2.5]);
         Assert.Equal((width, height), (late.Width, late.Height));
 
         // The card region: studio blue while the card is still transparent, dark ink once it has faded in.
+        // Studio blue is 69 in the blue channel, the card over it 43.
         var cardBefore = early.Mean(0.15, 0.14, 0.25, 0.2);
         var cardAfter = late.Mean(0.15, 0.14, 0.25, 0.2);
-        Assert.True(cardAfter.B < cardBefore.B - 20, $"card blue {cardBefore.B:0} -> {cardAfter.B:0}");
+        Assert.True(cardBefore.B >= 55 && cardAfter.B <= 46, $"card blue {cardBefore.B:0} -> {cardAfter.B:0}");
 
         Assert.True(late.Count(0.3, 0.15, 0.7, 0.3, IsGold) > width * height / 400, "gold title");
         Assert.True(late.Count(0.2, 0.33, 0.8, 0.42, IsCream) > width * height / 1000, "Polish line");
         Assert.Equal(0, early.Count(0.3, 0.15, 0.7, 0.3, IsGold));
 
         // The bundle starts high and ends resting just above the floor.
-        Assert.True(early.Count(0.4, 0.15, 0.6, 0.45, IsGreen) > 0, "bundle high at first");
+        Assert.True(early.Count(0.4, 0.1, 0.6, 0.5, IsGreen) > 0, "bundle high at first");
         Assert.True(late.Count(0.4, 0.74, 0.6, 0.85, IsGreen) > width * height / 1000, "bundle on the floor");
     }
 

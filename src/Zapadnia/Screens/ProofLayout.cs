@@ -69,6 +69,6 @@ public sealed class ProofLayout : IScreenLayout
         var badgeText = badge.Add(new TextElement { Font = "regular", FontSize = 34f, Color = Palette.Gold.WithAlpha(0.9f) });
         badge.Add(new DatabaseBadge { txt = badgeText });
 
-        runtime.Tweens.Fade(card, 1f, 1f, delay: 0.5f);
+        runtime.Tweens.Fade(card, 1f, 1f, delay: 1f);
     }
 }
