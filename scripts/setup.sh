@@ -5,7 +5,14 @@ set -euo pipefail
 
 need=()
 [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] || need+=(libgl1-mesa-dri)
-ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need+=(libgl1 libglx-mesa0)
+has() { ldconfig -p 2>/dev/null | grep -q "$1"; }
+has 'libGL.so.1' || need+=(libgl1 libglx-mesa0)
+# SDL opens these X11 libraries by name when it creates the window.
+has 'libX11.so.6' || need+=(libx11-6)
+has 'libXext.so.6' || need+=(libxext6)
+has 'libXcursor.so.1' || need+=(libxcursor1)
+has 'libXi.so.6' || need+=(libxi6)
+has 'libXrandr.so.2' || need+=(libxrandr2)
 command -v xvfb-run >/dev/null || need+=(xvfb xauth)
 
 if [ ${#need[@]} -gt 0 ]; then
