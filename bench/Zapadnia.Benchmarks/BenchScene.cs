@@ -13,8 +13,6 @@ namespace Zapadnia.Benchmarks;
 /// </summary>
 internal sealed class BenchScene : IScreenLayout
 {
-    public int ExtraSprites { get; init; }
-
     /// <summary>Keeps the bodies from falling asleep on the floor.</summary>
     public bool BodiesAwake { get; init; } = true;
 
@@ -35,13 +33,6 @@ internal sealed class BenchScene : IScreenLayout
             bundle.Add(new PhysicsBody { Kind = BodyKind.Dynamic, AllowSleep = !BodiesAwake });
             bundle.Add(new TouchArea { BoxSize = new Vector2(1f, 0.4f) });
         }
-        for (var i = 0; i < ExtraSprites; i++)
-        {
-            var sprite = runtime.CreateObject($"sprite{i}");
-            sprite.LocalPosition = new Vector2(-8f + i % 20 * 0.85f, -4.5f + i / 20 * 0.9f);
-            sprite.Add(new Sprite { Size = new Vector2(0.7f, 0.7f), Color = Rgba.FromHex(0x1E2E72) });
-        }
-
         var canvas = runtime.CreateObject("canvas");
         canvas.Add(new Canvas());
         for (var i = 0; i < 20; i++)

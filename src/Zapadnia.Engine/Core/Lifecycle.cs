@@ -75,7 +75,7 @@ internal sealed class Lifecycle
         }
     }
 
-    public void Destroyed(ScreenObject _) => liveNeedsCompaction = true;
+    public void Destroyed() => liveNeedsCompaction = true;
 
     /// <summary>Runs the start step of every component created since the last frame that is active now.</summary>
     public void RunStarts()

@@ -100,6 +100,17 @@ public sealed class ScreenObject
         set => LocalPosition = Parent is null ? value : (value - Parent.WorldPosition) / Parent.WorldScale;
     }
 
+    /// <summary>The world rectangle a UI element covers: its position, its size scaled to world units.</summary>
+    public (Vector2 Min, Vector2 Max) WorldRect
+    {
+        get
+        {
+            var half = Size * WorldScale / 2f;
+            var centre = WorldPosition;
+            return (Vector2.Min(centre - half, centre + half), Vector2.Max(centre - half, centre + half));
+        }
+    }
+
     /// <summary>Moves the object without telling its physics body (the body itself reports where it went).</summary>
     internal void SetPositionFromBody(Vector2 world, float rotation)
     {
@@ -164,7 +175,7 @@ public sealed class ScreenObject
         if (wasActive) Runtime.Lifecycle.HideAll(this);
         IsDestroyed = true;
         for (var i = 0; i < components.Count; i++) components[i].OnDestroyed();
-        Runtime.Lifecycle.Destroyed(this);
+        Runtime.Lifecycle.Destroyed();
     }
 
     public override string ToString() => Name;

@@ -6,6 +6,12 @@ namespace Zapadnia.Engine.Timing;
 /// </summary>
 public sealed class GameClock
 {
+    /// <summary>
+    /// Game time is summed from float frame lengths; a wait or tween that ends "on" a frame boundary is
+    /// taken as reached within this many seconds, so it does not slip a frame.
+    /// </summary>
+    internal const double Tolerance = 1e-5;
+
     /// <summary>Seconds since the application started, as of the start of the current frame.</summary>
     public double Time { get; private set; }
 

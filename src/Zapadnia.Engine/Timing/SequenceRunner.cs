@@ -8,9 +8,6 @@ namespace Zapadnia.Engine.Timing;
 /// </summary>
 public sealed class SequenceRunner
 {
-    // Game time is summed from float frame lengths; a wait that ends "on" a frame boundary must not slip a frame.
-    private const double Tolerance = 1e-5;
-
     private readonly GameClock clock;
     private readonly List<Sequence> running = [];
     private readonly List<Sequence> buffer = [];
@@ -44,7 +41,7 @@ public sealed class SequenceRunner
                 sequence.IsFinished = true;
                 continue;
             }
-            if (clock.Frame <= sequence.YieldedOnFrame || clock.Time + Tolerance < sequence.ResumeAt) continue;
+            if (clock.Frame <= sequence.YieldedOnFrame || clock.Time + GameClock.Tolerance < sequence.ResumeAt) continue;
             Advance(sequence);
         }
         running.RemoveAll(s => s.IsFinished);

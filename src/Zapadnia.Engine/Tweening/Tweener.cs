@@ -9,8 +9,6 @@ namespace Zapadnia.Engine.Tweening;
 /// </summary>
 public sealed class Tweener
 {
-    private const double Tolerance = 1e-5;
-
     private readonly GameClock clock;
     private readonly List<Tween> running = [];
     private readonly List<Tween> buffer = [];
@@ -78,13 +76,13 @@ public sealed class Tweener
             return;
         }
         var elapsed = clock.Time - tween.StartTime;
-        if (elapsed + Tolerance < 0) return;
+        if (elapsed + GameClock.Tolerance < 0) return;
         if (!tween.HasBegun)
         {
             tween.HasBegun = true;
             tween.From = TweenTargets.Read(tween.Target, tween.Property);
         }
-        var progress = tween.Duration <= 0f ? 1f : (float)Math.Clamp((elapsed + Tolerance) / tween.Duration, 0, 1);
+        var progress = tween.Duration <= 0f ? 1f : (float)Math.Clamp((elapsed + GameClock.Tolerance) / tween.Duration, 0, 1);
         if (progress >= 1f)
         {
             TweenTargets.Write(tween.Target, tween.Property, tween.To);

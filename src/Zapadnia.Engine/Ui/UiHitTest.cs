@@ -27,16 +27,6 @@ public static class UiHitTest
         return top;
     }
 
-    /// <summary>The world rectangle an element covers: its position, its size scaled to world units.</summary>
-    public static (Vector2 Min, Vector2 Max) WorldRect(ScreenObject element)
-    {
-        var half = element.Size * element.WorldScale / 2f;
-        var centre = element.WorldPosition;
-        var min = Vector2.Min(centre - half, centre + half);
-        var max = Vector2.Max(centre - half, centre + half);
-        return (min, max);
-    }
-
     private static Button? LastButtonAt(ScreenObject node, Vector2 world, float opacity)
     {
         if (!node.ActiveSelf) return null;
@@ -55,7 +45,7 @@ public static class UiHitTest
 
     private static bool Contains(ScreenObject element, Vector2 world)
     {
-        var (min, max) = WorldRect(element);
+        var (min, max) = element.WorldRect;
         return world.X >= min.X && world.X <= max.X && world.Y >= min.Y && world.Y <= max.Y;
     }
 }

@@ -88,7 +88,6 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
-        audio.ReportWhenSilent();
         fonts = new FontLibrary(GraphicsDevice, options.Fonts);
         renderer = new SceneRenderer(GraphicsDevice, fonts);
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);

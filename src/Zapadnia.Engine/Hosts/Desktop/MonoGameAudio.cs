@@ -12,7 +12,6 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
     private readonly List<SoundEffect> loaded = [];
     private readonly Task<bool> deviceOpened;
     private bool silent;
-    private volatile bool pendingSilentNotice;
 
     public MonoGameAudio(ILog log)
     {
@@ -69,15 +68,10 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>Writes the one line about running silent as soon as the device check has answered.</summary>
-    public void ReportWhenSilent() => deviceOpened.ContinueWith(t => { if (!t.Result) pendingSilentNotice = true; }, TaskScheduler.Default);
-
-    /// <summary>Called on the main thread each frame: the log is not written from the worker.</summary>
+    /// <summary>Called each frame on the main thread: writes the one line about running silent once the device check has failed.</summary>
     public void Poll()
     {
-        if (!pendingSilentNotice) return;
-        pendingSilentNotice = false;
-        GoSilent();
+        if (!silent && deviceOpened.IsCompleted && !deviceOpened.Result) GoSilent();
     }
 
     private void GoSilent()

@@ -134,7 +134,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private Rectangle PixelRect(ScreenObject node)
     {
-        var (min, max) = UiHitTest.WorldRect(node);
+        var (min, max) = node.WorldRect;
         var topLeft = ToPixels(new System.Numerics.Vector2(min.X, max.Y));
         var bottomRight = ToPixels(new System.Numerics.Vector2(max.X, min.Y));
         return new Rectangle((int)MathF.Round(topLeft.X), (int)MathF.Round(topLeft.Y),
