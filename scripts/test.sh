@@ -15,7 +15,8 @@ else
   dotnet test Zapadnia.sln "$@" 2>&1 | tee "$log" || status=$?
 fi
 # One closing line over all test assemblies.
-grep -E '^(Passed|Failed)!' "$log" | sed -E 's/.*Failed: *([0-9]+), Passed: *([0-9]+).*/\1 \2/' |
+# Test assemblies report in parallel, so a result can start mid-line: match it anywhere.
+grep -oE 'Failed: *[0-9]+, Passed: *[0-9]+' "$log" | sed -E 's/Failed: *([0-9]+), Passed: *([0-9]+)/\1 \2/' |
   awk '{f+=$1; p+=$2} END {printf "tests: %d passed, %d failed\n", p, f}'
 rm -f "$log"
 exit "$status"
