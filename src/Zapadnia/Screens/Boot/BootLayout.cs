@@ -1,0 +1,37 @@
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Screens;
+using Zapadnia.Engine.Ui;
+using Zapadnia.Scripts.Boot;
+using Zapadnia.Services;
+
+namespace Zapadnia.Screens.Boot;
+
+/// <summary>
+/// The first screen: the database service, the resident boot object with the boot component, its consent
+/// controller and the services' answer queue, and the logo on the studio backdrop while the menu is on its way.
+/// </summary>
+public sealed class BootLayout(ServicesFactory services) : IScreenLayout
+{
+    public IEnumerable<string> Preload => [Art.MenuBackdrop, Art.Logo];
+
+    public void Build(Runtime runtime)
+    {
+        // Created before anything asks for it; it survives every later screen.
+        SQL.Create(runtime);
+
+        var queue = new MainThreadQueue();
+        var outside = services(runtime, queue);
+        var boot = runtime.CreateObject("boot");
+        var consent = new ConsentController { consent = outside.Consent };
+        boot.Add(new BootScene { _consentController = consent, services = outside });
+        boot.Add(consent);
+        boot.Add(new ServiceAnswers { queue = queue });
+
+        var canvas = runtime.CreateObject("bootCanvas");
+        canvas.Add(new Canvas());
+        Elements.Picture(Elements.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
+        Elements.Logo(canvas, 0f, 60f, opacity: 1f);
+        var wait = Elements.Box(canvas, "bootWait", 0f, -200f, 900f, 60f);
+        Elements.Text(wait, "Studio się rozświetla…", "regular", 40f, Palette.Cream.WithAlpha(0.8f));
+    }
+}
