@@ -144,10 +144,16 @@ public sealed class ScreenObject
         set => LocalPosition = localPosition with { Y = value };
     }
 
+    /// <summary>Scale of this object and everything below it: positions, sprites, images, texts and physics shapes.</summary>
     public Vector2 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            OnMoved();
+        }
     }
 
     /// <summary>Scale from this object's local units to world units.</summary>

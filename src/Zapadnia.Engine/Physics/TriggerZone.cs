@@ -13,7 +13,10 @@ public sealed class TriggerZone : Component
 {
     private readonly List<TouchArea> inside = [];
 
+    /// <summary>Box width and height in world units at scale 1, multiplied by the object's world scale.</summary>
     public Vector2 BoxSize { get; set; } = Vector2.One;
+
+    /// <summary>Box centre relative to the object, in the same units as <see cref="BoxSize"/>.</summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>The touch areas inside the zone now, in the order they entered.</summary>
@@ -25,14 +28,27 @@ public sealed class TriggerZone : Component
 
     protected internal override void OnCreated()
     {
-        var body = (Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody())).EnsureBody();
-        Fixture = ShapeFactory.Create(body, BoxSize, 0f, Offset, 0f);
+        BuildFixture((Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody())).EnsureBody());
+        Runtime.Physics.Register(this);
+    }
+
+    /// <summary>The object's world scale changed: the zone is built again at the new size.</summary>
+    internal void Reshape()
+    {
+        if (Fixture is null) return;
+        var body = Fixture.Body;
+        body.Remove(Fixture);
+        BuildFixture(body);
+    }
+
+    private void BuildFixture(nkast.Aether.Physics2D.Dynamics.Body body)
+    {
+        Fixture = ShapeFactory.Create(body, Object.WorldScale, BoxSize, 0f, Offset, 0f);
         Fixture.IsSensor = true;
         // Membership is decided by the engine's own overlap test; Aether need not track contacts for it.
         Fixture.CollidesWith = Category.None;
         Fixture.CollisionCategories = Category.None;
         Fixture.Tag = this;
-        Runtime.Physics.Register(this);
     }
 
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();

@@ -79,7 +79,7 @@ internal sealed class SceneRenderer : IDisposable
         var alpha = opacity * sprite.Opacity * sprite.Color.A;
         if (alpha <= Invisible) return;
         var centre = ToPixels(node.WorldPosition);
-        var size = sprite.Size * node.LocalScale * camera.PixelsPerUnit;
+        var size = sprite.DrawnSize * camera.PixelsPerUnit;
         var color = QuadBatch.ToColor(sprite.Color, alpha);
         var effects = sprite.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
         var texture = sprite.Picture is null ? null : textures.Get(sprite.Picture);
