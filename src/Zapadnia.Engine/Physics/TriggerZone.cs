@@ -6,7 +6,7 @@ using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 namespace Zapadnia.Engine.Physics;
 
 /// <summary>
-/// A region that reports every touch area entering or leaving it to the components of its object,
+/// A region that reports every touch area entering or leaving it to the enabled components of its object,
 /// including areas switched off or put elsewhere while inside.
 /// </summary>
 public sealed class TriggerZone : Component
@@ -72,7 +72,7 @@ public sealed class TriggerZone : Component
         inside.Add(area);
         var components = Object.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i].Created && !components[i].IsDestroyed) components[i].OnAreaEntered(area);
+            if (Hears(components[i])) components[i].OnAreaEntered(area);
     }
 
     internal void Leave(TouchArea area)
@@ -80,6 +80,8 @@ public sealed class TriggerZone : Component
         if (!inside.Remove(area)) return;
         var components = Object.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i].Created && !components[i].IsDestroyed) components[i].OnAreaLeft(area);
+            if (Hears(components[i])) components[i].OnAreaLeft(area);
     }
+
+    private static bool Hears(Component component) => component is { Created: true, IsDestroyed: false, Enabled: true };
 }
