@@ -7,5 +7,6 @@ internal static class DrawnPictures
 {
     public static IEnumerable<DrawnPicture> All(ArtKit kit) =>
         UiPictures.All(kit).Concat(MenuPictures.All(kit)).Concat(StudioSet.All())
-            .Concat(TrapdoorPictures.All());
+            .Concat(TrapdoorPictures.All()).Concat(MonitorPictures.All(kit)).Concat(MoneyPictures.All())
+            .Concat(GamePanels.All()).Concat(GameButtons.All(kit));
 }

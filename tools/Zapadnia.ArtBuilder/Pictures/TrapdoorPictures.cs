@@ -46,9 +46,6 @@ internal static class TrapdoorPictures
             using var cap = Shapes.Fill(Shapes.Vertical(0, 8, [Palette.PaleGold, Palette.DarkGold]));
             canvas.DrawRect(new SKRect(x, 0, x + 16, 8), cap);
         }
-        if (angle > 0)
-            Shapes.Glow(canvas, 150, 30, 130, 40, Palette.Night.WithAlpha(200), 0.4f);
-
         Door(canvas, angle, mirror: false);
         Door(canvas, angle, mirror: true);
     }
