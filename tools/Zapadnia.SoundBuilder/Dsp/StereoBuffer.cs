@@ -42,6 +42,12 @@ public sealed class StereoBuffer
         }
     }
 
+    /// <summary>Both channels become their mean: what a mono file will hold.</summary>
+    public void MixToMono()
+    {
+        for (var i = 0; i < Length; i++) Left[i] = Right[i] = (Left[i] + Right[i]) * 0.5;
+    }
+
     public double Peak()
     {
         var peak = 0.0;

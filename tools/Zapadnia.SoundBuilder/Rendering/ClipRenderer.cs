@@ -21,6 +21,8 @@ public static class ClipRenderer
             master.Add(bus);
         }
         foreach (var effect in clip.Master) effect.Process(master);
+        // Before the tail is judged: a mono file's tail is quieter than either channel's.
+        if (!clip.Stereo) master.MixToMono();
 
         var shaped = clip.Loop is null ? TailShaper.Shape(master) : LoopJoiner.Join(master, clip.Loop, clip.Length);
         return Quantise(clip, shaped);
@@ -45,7 +47,7 @@ public static class ClipRenderer
     {
         var channels = clip.Stereo ? 2 : 1;
         var samples = new short[buffer.Length * channels];
-        var peak = clip.Stereo ? buffer.Peak() : MonoPeak(buffer);
+        var peak = buffer.Peak();
         if (peak <= 0) throw new InvalidOperationException($"{clip.Name} renders to silence");
         var gain = Math.Pow(10, clip.PeakDb / 20) * short.MaxValue / peak;
         for (var i = 0; i < buffer.Length; i++)
@@ -57,17 +59,10 @@ public static class ClipRenderer
             }
             else
             {
-                samples[i] = ToShort((buffer.Left[i] + buffer.Right[i]) * 0.5 * gain);
+                samples[i] = ToShort(buffer.Left[i] * gain);
             }
         }
         return new RenderedClip(clip.Name, channels, samples);
-    }
-
-    private static double MonoPeak(StereoBuffer buffer)
-    {
-        var peak = 0.0;
-        for (var i = 0; i < buffer.Length; i++) peak = Math.Max(peak, Math.Abs((buffer.Left[i] + buffer.Right[i]) * 0.5));
-        return peak;
     }
 
     private static short ToShort(double value) => (short)Math.Clamp(Math.Round(value), -short.MaxValue, short.MaxValue);

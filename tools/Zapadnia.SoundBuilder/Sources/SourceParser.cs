@@ -28,7 +28,7 @@ public static class SourceParser
                 case "voice":
                     var voiceName = line.Word(0, "a name");
                     if (clip.Voices.ContainsKey(voiceName)) throw line.Error($"voice '{voiceName}' is defined twice");
-                    voice = new VoiceSource(voiceName);
+                    voice = new VoiceSource(voiceName, line.Line);
                     clip.Voices.Add(voiceName, voice);
                     block = Block.Voice;
                     break;
@@ -212,10 +212,10 @@ public static class SourceParser
     private static void Check(ClipSource clip, string file)
     {
         foreach (var voice in clip.Voices.Values)
-            if (voice.Oscillators.Count == 0) throw new SourceException(file, 0, $"voice '{voice.Name}' has no oscillator");
+            if (voice.Oscillators.Count == 0) throw new SourceException(file, voice.Line, $"voice '{voice.Name}' has no oscillator");
         foreach (var play in clip.Plays)
             if (!clip.Voices.ContainsKey(play.Voice)) throw new SourceException(file, play.Line, $"no voice is called '{play.Voice}'");
-        if (clip.Plays.Count == 0) throw new SourceException(file, 0, "nothing is played");
+        if (clip.Plays.Count == 0) throw new SourceException(file, 1, "nothing is played (no 'play' line)");
     }
 
     private static FilterKind KindOf(string keyword) => keyword switch

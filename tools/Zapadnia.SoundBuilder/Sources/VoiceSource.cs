@@ -3,9 +3,13 @@ using Zapadnia.SoundBuilder.Dsp;
 namespace Zapadnia.SoundBuilder.Sources;
 
 /// <summary>An instrument: oscillators shaped by an envelope, pitch and filter movements, and effects over all its notes.</summary>
-public sealed class VoiceSource(string name)
+public sealed class VoiceSource(string name, int line)
 {
     public string Name { get; } = name;
+
+    /// <summary>The line the voice starts on, for errors found once the whole file is read.</summary>
+    public int Line { get; } = line;
+
     public List<OscillatorSource> Oscillators { get; } = [];
     public Envelope Envelope { get; set; } = Envelope.Gate;
     public List<NoteFilterSource> Filters { get; } = [];
