@@ -15,8 +15,11 @@ public static class Elements
         return box;
     }
 
-    /// <summary>An image showing the picture at <paramref name="path"/>, or <paramref name="standIn"/> until the picture exists.</summary>
-    public static Image Picture(ScreenObject box, string path, Rgba standIn, float cornerRadius = 0f)
+    /// <summary>
+    /// An image showing the picture at <paramref name="path"/> (nine-sliced when it has a <paramref name="rim"/>),
+    /// or a plain <paramref name="standIn"/> shape until the picture exists.
+    /// </summary>
+    public static Image Picture(ScreenObject box, string path, Rgba standIn, float cornerRadius = 0f, float rim = 0f)
     {
         var picture = box.Runtime.Resources.LoadPicture(path);
         return box.Add(new Image
@@ -24,6 +27,7 @@ public static class Elements
             Picture = picture,
             Color = picture is null ? standIn : Rgba.White,
             CornerRadius = picture is null ? cornerRadius : 0f,
+            SliceBorder = picture is null ? 0f : rim,
         });
     }
 
@@ -41,24 +45,20 @@ public static class Elements
             MinFontSize = size * 0.6f,
         });
 
-    /// <summary>A full-layout element under everything else of its parent that takes the pointer, so nothing below it can be pressed.</summary>
+    /// <summary>A full-layout dim cover under everything else of its parent: nothing drawn below it can be pressed.</summary>
     public static ScreenObject PointerShield(ScreenObject parent, Rgba dim)
     {
         var shield = Box(parent, "shield", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
         shield.Add(new Image { Color = dim });
-        // A button without listeners: the topmost button under the pointer takes the press, and this one does nothing with it.
-        shield.Add(new Button { HoverTint = Rgba.White, PressedTint = Rgba.White });
+        shield.BlocksPointer = true;
         return shield;
     }
 
-    /// <summary>The game's logo under a panel of its own, so that a fade takes the stand-in letters along; until its picture exists, the name in gold.</summary>
-    public static ScreenObject Logo(ScreenObject parent, float x, float y, float opacity)
+    /// <summary>The game's logo at the given opacity; until its picture exists, a gold plate.</summary>
+    public static Image Logo(ScreenObject parent, float x, float y, float opacity)
     {
-        var logo = Box(parent, "logo", x, y, 1100f, 300f);
-        logo.Add(new Panel { Opacity = opacity });
-        var image = Picture(logo, Art.Logo, Rgba.Transparent);
-        if (image.Picture is null)
-            Text(Box(logo, "logoText", 0f, 0f, 1100f, 300f), "ZAPADNIA", "black", 200f, Palette.Gold).Shadow = Rgba.Black.WithAlpha(0.6f);
+        var logo = Picture(Box(parent, "logo", x, y, 1100f, 300f), Art.Logo, Palette.Gold, cornerRadius: 60f);
+        logo.Opacity = opacity;
         return logo;
     }
 }

@@ -2,9 +2,9 @@ namespace Zapadnia.Services;
 
 /// <summary>
 /// Where the consent and advert services deliver their answers: on a worker thread until the boot
-/// component asks for the main thread, then through the main-thread queue.
+/// component asks for the main thread, then through <paramref name="postToMainThread"/> (the engine's queue).
 /// </summary>
-public sealed class AnswerDelivery(MainThreadQueue queue)
+public sealed class AnswerDelivery(Action<Action> postToMainThread)
 {
     private volatile bool onMainThread;
 
@@ -16,7 +16,7 @@ public sealed class AnswerDelivery(MainThreadQueue queue)
 
     public void Deliver(Action answer)
     {
-        if (onMainThread) queue.Post(answer);
+        if (onMainThread) postToMainThread(answer);
         else ThreadPool.QueueUserWorkItem(_ => answer());
     }
 }

@@ -9,13 +9,13 @@ namespace Zapadnia.Services;
 /// <summary>The outside services on the desktop: consent kept in the data folder with the game's own form, offline adverts, local analytics.</summary>
 public static class DesktopServices
 {
-    public static OutsideServices Create(Runtime runtime, MainThreadQueue queue)
+    public static OutsideServices Create(Runtime runtime)
     {
-        var delivery = new AnswerDelivery(queue);
+        var delivery = new AnswerDelivery(runtime.Post);
         var form = new OverlayConsentForm(runtime, GameInfo.PrivacyUrl(runtime.Resources.Root));
         return new OutsideServices(
             new LocalConsentService(new ConsentStore(runtime.DataFolder), form, delivery),
             new OfflineAdNetwork(delivery),
-            new LocalAnalytics(queue));
+            new LocalAnalytics(runtime.Post));
     }
 }

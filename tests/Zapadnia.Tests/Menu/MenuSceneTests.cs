@@ -98,7 +98,7 @@ public sealed class MenuSceneTests
         game.Host.Advance(0.15f);
         Assert.Equal(1f, menu.Opacity);
         Assert.True(MenuScene.Instance!.animateMoney);
-        Assert.Equal(1f, game.Get<Panel>("logo").Opacity);
+        Assert.Equal(1f, game.Get<Image>("logo").Opacity);
     }
 
     [Theory]

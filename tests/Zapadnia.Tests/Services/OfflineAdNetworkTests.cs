@@ -7,10 +7,23 @@ namespace Zapadnia.Tests.Services;
 /// <summary>The offline ad network and the delivery of its answers.</summary>
 public sealed class OfflineAdNetworkTests
 {
-    private static (OfflineAdNetwork Network, MainThreadQueue Queue) Network()
+    /// <summary>Stands in for the engine's main-thread queue: answers wait in it until the test drains it.</summary>
+    private sealed class Posted
     {
-        var queue = new MainThreadQueue();
-        var network = new OfflineAdNetwork(new AnswerDelivery(queue));
+        private readonly Queue<Action> waiting = new();
+
+        public void Post(Action answer) => waiting.Enqueue(answer);
+
+        public void Drain()
+        {
+            while (waiting.TryDequeue(out var answer)) answer();
+        }
+    }
+
+    private static (OfflineAdNetwork Network, Posted Queue) Network()
+    {
+        var queue = new Posted();
+        var network = new OfflineAdNetwork(new AnswerDelivery(queue.Post));
         network.SetRaiseEventsOnMainThread(true);
         return (network, queue);
     }
@@ -74,8 +87,7 @@ public sealed class OfflineAdNetworkTests
     [Fact]
     public async Task Before_the_main_thread_is_asked_for_answers_come_on_a_worker_thread()
     {
-        var queue = new MainThreadQueue();
-        var network = new OfflineAdNetwork(new AnswerDelivery(queue));
+        var network = new OfflineAdNetwork(new AnswerDelivery(_ => Assert.Fail("Posted to the main thread before it was asked for.")));
         var answered = new TaskCompletionSource<int>();
         network.Initialize(_ => answered.SetResult(Environment.CurrentManagedThreadId));
 

@@ -64,7 +64,7 @@ internal sealed class BootedGame : IDisposable
         host?.Dispose();
         Scripted = new ScriptedServices();
         script?.Invoke(Scripted);
-        ServicesFactory services = desktopServices ? DesktopServices.Create : (_, _) => Scripted.Make();
+        ServicesFactory services = desktopServices ? DesktopServices.Create : _ => Scripted.Make();
         host = new HeadlessHost(new HeadlessOptions
         {
             Screens = new Dictionary<int, IScreenLayout>

@@ -8,7 +8,7 @@ namespace Zapadnia.Screens.Boot;
 
 /// <summary>
 /// The first screen: the database service, the resident boot object with the boot component, its consent
-/// controller and the services' answer queue, and the logo on the studio backdrop while the menu is on its way.
+/// controller, and the logo on the studio backdrop while the menu is on its way.
 /// </summary>
 public sealed class BootLayout(ServicesFactory services) : IScreenLayout
 {
@@ -19,13 +19,11 @@ public sealed class BootLayout(ServicesFactory services) : IScreenLayout
         // Created before anything asks for it; it survives every later screen.
         SQL.Create(runtime);
 
-        var queue = new MainThreadQueue();
-        var outside = services(runtime, queue);
+        var outside = services(runtime);
         var boot = runtime.CreateObject("boot");
         var consent = new ConsentController { consent = outside.Consent };
         boot.Add(new BootScene { _consentController = consent, services = outside });
         boot.Add(consent);
-        boot.Add(new ServiceAnswers { queue = queue });
 
         var canvas = runtime.CreateObject("bootCanvas");
         canvas.Add(new Canvas());

@@ -11,8 +11,8 @@ namespace Zapadnia.Screens.Boot;
 /// </summary>
 public static class ConsentFormLayout
 {
-    /// <summary>Draw order of the form's canvas: above every screen's own.</summary>
-    public const int Order = 100;
+    /// <summary>The form's draw layer: above everything any screen draws.</summary>
+    public const int Layer = 1000;
 
     public const string Title = "Twoja prywatność";
     public const string Agree = "Zgadzam się";
@@ -31,14 +31,15 @@ public static class ConsentFormLayout
     {
         var root = runtime.CreateObject("consentForm");
         root.KeepAcrossScreens();
-        root.Add(new Canvas { Order = Order });
+        root.SortingLayer = Layer;
+        root.Add(new Canvas());
 
         var panel = Elements.Box(root, "consentPanel", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
         panel.Add(new Panel { Opacity = 0f });
         Elements.PointerShield(panel, Palette.Night.WithAlpha(0.8f));
 
         var card = Elements.Box(panel, "consentCard", 0f, 0f, 1240f, 780f);
-        Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f);
+        Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f, rim: 48f);
         Elements.Text(Elements.Box(card, "consentTitle", 0f, 300f, 1100f, 90f), Title, "black", 68f, Palette.Gold);
         var question = Elements.Text(Elements.Box(card, "consentQuestion", 0f, 150f, 1080f, 170f), Question, "bold", 36f, Palette.Cream, wrap: true);
         question.LineSpacing = 1.2f;
@@ -46,7 +47,7 @@ public static class ConsentFormLayout
         promise.LineSpacing = 1.2f;
 
         var focusRing = Elements.Box(card, "consentFocus", 0f, 0f, 10f, 10f);
-        Elements.Picture(focusRing, Art.FocusRing, Palette.Cream, cornerRadius: 40f);
+        Elements.Picture(focusRing, Art.FocusRing, Palette.Cream, cornerRadius: 40f, rim: 30f);
         focusRing.SetActive(false);
 
         var agree = Answer(card, "consentAgree", -245f, Agree);
@@ -73,7 +74,7 @@ public static class ConsentFormLayout
     private static Button Answer(ScreenObject card, string name, float x, string label)
     {
         var box = Elements.Box(card, name, x, -185f, 440f, 110f);
-        Elements.Picture(box, Art.ButtonGold, Palette.Gold, cornerRadius: 30f);
+        Elements.Picture(box, Art.ButtonGold, Palette.Gold, cornerRadius: 30f, rim: 30f);
         var button = box.Add(new Button());
         Elements.Text(Elements.Box(box, "label", 0f, 0f, 400f, 90f), label, "black", 44f, Palette.Ink);
         return button;

@@ -31,7 +31,7 @@ public sealed partial class MenuLayout
         where T : SettingsButton, new()
     {
         var box = Elements.Box(panel, name, x, y, 360f, 110f);
-        Elements.Picture(box, Art.SettingsOff, SettingsPicture.GreyColor, cornerRadius: 30f);
+        Elements.Picture(box, Art.SettingsOff, SettingsPicture.GreyColor, cornerRadius: 30f, rim: SettingsPicture.Rim);
         Pressable(box, click);
         Elements.Text(Elements.Box(box, "label", 0f, 0f, 320f, 90f), label, "black", 52f, Rgba.White).Shadow = Rgba.Black.WithAlpha(0.45f);
         var text = Elements.Text(Elements.Box(panel, name + "Meaning", x, y - 100f, 390f, 80f), meaning, "regular", 28f, Palette.Cream, wrap: true);
@@ -46,7 +46,7 @@ public sealed partial class MenuLayout
         panel.Add(new Panel { Opacity = 0f });
         Elements.PointerShield(panel, Dim);
         var card = Elements.Box(panel, "card", 0f, 0f, width, height);
-        Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f);
+        Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f, rim: 48f);
         Elements.Text(Elements.Box(panel, "title", 0f, height / 2f - 75f, width - 260f, 80f), title, "black", 64f, Palette.Cream);
 
         var close = Elements.Box(panel, "close", width / 2f - 70f, height / 2f - 70f, 90f, 90f);

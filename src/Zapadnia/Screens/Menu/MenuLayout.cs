@@ -31,7 +31,7 @@ public sealed partial class MenuLayout : IScreenLayout
 
         var menu = Elements.Box(canvas, "canvasMenu", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
         menu.Add(new Panel { Opacity = 0f });
-        var scene = new MenuScene { logo = logo.Require<Image>(), canvasMenu = menu };
+        var scene = new MenuScene { logo = logo, canvasMenu = menu };
         BuildTotals(menu, scene);
 
         var loader = Elements.Box(canvas, "canvasLoader", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);

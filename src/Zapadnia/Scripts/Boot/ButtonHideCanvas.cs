@@ -18,5 +18,5 @@ public sealed class ButtonHideCanvas : Component
     }
 
     public void HideCanvas() =>
-        Runtime.Tweens.Fade(canvas, 0f, ButtonShowCanvas.FadeTime, onComplete: () => canvas.SetActive(false));
+        Runtime.Tweens.Fade(canvas.Require<Panel>(), 0f, ButtonShowCanvas.FadeTime, onComplete: () => canvas.SetActive(false));
 }

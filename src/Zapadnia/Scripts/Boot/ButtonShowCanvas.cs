@@ -25,6 +25,6 @@ public sealed class ButtonShowCanvas : Component
         var panel = canvas.Require<Panel>();
         Runtime.Tweens.StopAll(canvas);
         panel.Opacity = 0f;
-        Runtime.Tweens.Fade(canvas, 1f, FadeTime);
+        Runtime.Tweens.Fade(panel, 1f, FadeTime);
     }
 }

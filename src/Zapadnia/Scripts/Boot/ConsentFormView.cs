@@ -47,7 +47,7 @@ public sealed class ConsentFormView : Component
         MoveFocus(-1);
         Runtime.Tweens.StopAll(panel);
         panel.SetActive(true);
-        Runtime.Tweens.Fade(panel, 1f, FadeTime);
+        Runtime.Tweens.Fade(panel.Require<Panel>(), 1f, FadeTime);
     }
 
     protected override void OnFrame()
@@ -78,7 +78,7 @@ public sealed class ConsentFormView : Component
     {
         if (!IsOpen) return;
         IsOpen = false;
-        Runtime.Tweens.Fade(panel, 0f, FadeTime, onComplete: () => panel.SetActive(false));
+        Runtime.Tweens.Fade(panel.Require<Panel>(), 0f, FadeTime, onComplete: () => panel.SetActive(false));
         var callers = waiting.ToArray();
         waiting.Clear();
         foreach (var caller in callers) caller(choice);

@@ -22,6 +22,6 @@ public sealed class ButtonStart : Component
     public void LoadScene()
     {
         loader.SetActive(true);
-        Runtime.Tweens.Fade(loader, 1f, FadeTime, onComplete: () => Runtime.Screens.LoadInBackground(GameScreens.Game));
+        Runtime.Tweens.Fade(loader.Require<Panel>(), 1f, FadeTime, onComplete: () => Runtime.Screens.LoadInBackground(GameScreens.Game));
     }
 }

@@ -68,13 +68,13 @@ public sealed class MenuScene : Component
         // At least one PLN a step, so a total under 60 PLN still reaches its end.
         moneyDelta = money > 0 ? Math.Max(1, money / CountFrames) : money / CountFrames;
         var tweens = Runtime.Tweens;
-        tweens.Fade(logo.Object, 1f, 0.3f, delay: 0.5f);
-        tweens.Fade(canvasMenu, 1f, 0.3f, delay: 0.5f, onComplete: () =>
+        tweens.Fade(logo, 1f, 0.3f, delay: 0.5f);
+        tweens.Fade(canvasMenu.Require<Panel>(), 1f, 0.3f, delay: 0.5f, onComplete: () =>
         {
             animateMoney = true;
             animateTrophy = true;
         });
-        tweens.Fade(canvasLoader, 0f, 0.3f, onComplete: () => canvasLoader.SetActive(false));
+        tweens.Fade(canvasLoader.Require<Panel>(), 0f, 0.3f, onComplete: () => canvasLoader.SetActive(false));
     }
 
     protected override void OnFrame()

@@ -4,7 +4,7 @@ namespace Zapadnia.Services.Analytics;
 /// Analytics on the desktop: it only holds the switch and the consent it is given. The game records no
 /// events and nothing leaves the computer.
 /// </summary>
-public sealed class LocalAnalytics(MainThreadQueue queue) : IAnalyticsService
+public sealed class LocalAnalytics(Action<Action> postToMainThread) : IAnalyticsService
 {
     private readonly List<KeyValuePair<ConsentType, AnalyticsConsentStatus>> consent = [];
 
@@ -12,7 +12,8 @@ public sealed class LocalAnalytics(MainThreadQueue queue) : IAnalyticsService
 
     public IReadOnlyList<KeyValuePair<ConsentType, AnalyticsConsentStatus>> Consent => consent;
 
-    public void CheckAndFixDependencies(Action<DependencyStatus> onMainThread) => queue.Post(() => onMainThread(DependencyStatus.Available));
+    public void CheckAndFixDependencies(Action<DependencyStatus> onMainThread) =>
+        postToMainThread(() => onMainThread(DependencyStatus.Available));
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => CollectionEnabled = enabled;
 
