@@ -6,18 +6,22 @@ using Zapadnia.Engine.Hosts.Desktop;
 namespace Zapadnia.WindowTests;
 
 /// <summary>
-/// Steps of a window run at moments of game time: "T shot NAME" saves the frame, "T click OBJECT" presses
-/// the real X pointer over an object (xdotool), "T key KEY" types a key. Steps run in time order.
+/// Steps of a window run, each a number of seconds of game time after the previous step ended (the first after
+/// launch): "D shot NAME" saves the frame, "D click OBJECT" presses the real X pointer over an object (xdotool)
+/// and releases it a few drawn frames later, "D key KEY" types a key.
 /// </summary>
 internal sealed class PlayScript
 {
-    // Long enough for at least two frames to see the button held.
-    private const double HoldSeconds = 0.12;
+    // Long enough for the game to see the button held on more than one frame, however slowly it draws.
+    private const double HoldSeconds = 0.1;
+    private const int HoldFrames = 3;
 
     private readonly Queue<(double At, string Verb, string Arg)> steps;
     private readonly string folder;
     private readonly string prefix;
     private double? releaseAt;
+    private long releaseFrame;
+    private double lastDone;
 
     public PlayScript(IEnumerable<string> lines, string folder, string prefix)
     {
@@ -25,8 +29,7 @@ internal sealed class PlayScript
         this.prefix = prefix;
         steps = new Queue<(double, string, string)>(lines
             .Select(l => l.Split(' ', 3))
-            .Select(p => (double.Parse(p[0], CultureInfo.InvariantCulture), p[1], p[2]))
-            .OrderBy(s => s.Item1));
+            .Select(p => (double.Parse(p[0], CultureInfo.InvariantCulture), p[1], p[2])));
     }
 
     public bool IsDone => steps.Count == 0 && releaseAt is null;
@@ -34,13 +37,15 @@ internal sealed class PlayScript
     public void AfterDraw(DesktopHost host)
     {
         var now = host.Runtime.Clock.Time;
-        if (releaseAt is { } release && now >= release)
+        if (releaseAt is { } release && now >= release && host.FramesDrawn >= releaseFrame)
         {
             releaseAt = null;
             XDo("mouseup", "1");
+            lastDone = now;
         }
-        while (steps.Count > 0 && steps.Peek().At <= now && releaseAt is null)
+        while (steps.Count > 0 && lastDone + steps.Peek().At <= now && releaseAt is null)
         {
+            lastDone = now;
             var (_, verb, arg) = steps.Dequeue();
             switch (verb)
             {
@@ -53,6 +58,7 @@ internal sealed class PlayScript
                     XDo("mousemove", "--window", WindowId(), ((int)pixel.X).ToString(CultureInfo.InvariantCulture),
                         ((int)pixel.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
                     releaseAt = now + HoldSeconds;
+                    releaseFrame = host.FramesDrawn + HoldFrames;
                     break;
                 case "key":
                     XDo("key", "--window", WindowId(), arg);

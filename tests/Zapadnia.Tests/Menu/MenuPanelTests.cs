@@ -105,7 +105,7 @@ public sealed class MenuPanelTests
         {
             var slot = panel.Find("trophy" + k)!;
             Assert.Equal(Scripts.TrophyCatalogue.Title(k + 1), slot.Find("title")!.Require<TextElement>().Text);
-            Assert.Equal(Scripts.TrophyCatalogue.Goal(k + 1), slot.Find("goal")!.Require<TextElement>().Text);
+            Assert.Equal(Scripts.TrophyCatalogue.Goal(k + 1), slot.Find("goal")!.Require<TextElement>().Text.Replace(AmountText.NoBreakSpace, ' '));
         }
     }
 

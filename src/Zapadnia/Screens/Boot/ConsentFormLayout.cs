@@ -40,7 +40,7 @@ public static class ConsentFormLayout
 
         var card = Elements.Box(panel, "consentCard", 0f, 0f, 1240f, 780f);
         Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f, rim: 48f);
-        Elements.Text(Elements.Box(card, "consentTitle", 0f, 300f, 1100f, 90f), Title, "black", 68f, Palette.Gold);
+        Elements.Text(Elements.Box(card, "consentTitle", 0f, 300f, 1100f, 90f), Title, "display", 62f, Palette.Gold);
         var question = Elements.Text(Elements.Box(card, "consentQuestion", 0f, 150f, 1080f, 170f), Question, "bold", 36f, Palette.Cream, wrap: true);
         question.LineSpacing = 1.2f;
         var promise = Elements.Text(Elements.Box(card, "consentPromise", 0f, -15f, 1080f, 130f), Promise, "regular", 32f, Palette.Cream.WithAlpha(0.9f), wrap: true);

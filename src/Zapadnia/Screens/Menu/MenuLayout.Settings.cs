@@ -47,7 +47,7 @@ public sealed partial class MenuLayout
         Elements.PointerShield(panel, Dim);
         var card = Elements.Box(panel, "card", 0f, 0f, width, height);
         Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f, rim: 48f);
-        Elements.Text(Elements.Box(panel, "title", 0f, height / 2f - 75f, width - 260f, 80f), title, "black", 64f, Palette.Cream);
+        Elements.Text(Elements.Box(panel, "title", 0f, height / 2f - 75f, width - 260f, 80f), title, "display", 60f, Palette.Cream);
 
         var close = Elements.Box(panel, "close", width / 2f - 70f, height / 2f - 70f, 90f, 90f);
         Elements.Picture(close, Art.CloseButton, Palette.StudioLight, cornerRadius: 45f);

@@ -31,7 +31,7 @@ public sealed partial class MenuLayout
 
             var id = k + 1;
             Elements.Text(Elements.Box(slot, "title", 72f, 60f, 240f, 44f), TrophyCatalogue.Title(id), "bold", 30f, Palette.Gold, HorizontalAlignment.Left);
-            var goal = Elements.Text(Elements.Box(slot, "goal", 72f, -28f, 240f, 124f), TrophyCatalogue.Goal(id), "regular", 24f, Palette.Cream, HorizontalAlignment.Left, wrap: true);
+            var goal = Elements.Text(Elements.Box(slot, "goal", 72f, -28f, 240f, 124f), AmountText.Unbroken(TrophyCatalogue.Goal(id)), "regular", 24f, Palette.Cream, HorizontalAlignment.Left, wrap: true);
             goal.Vertical = VerticalAlignment.Top;
         }
         component = panel.Add(new CanvasTrophy { trophyIcon = icons, trophyNew = marks });

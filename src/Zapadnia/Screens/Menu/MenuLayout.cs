@@ -53,7 +53,7 @@ public sealed partial class MenuLayout : IScreenLayout
     {
         var plate = Elements.Box(menu, "moneyPlate", 0f, 140f, 700f, 130f);
         Elements.Picture(plate, Art.MoneyPlate, Palette.Ink.WithAlpha(0.85f), cornerRadius: 40f);
-        scene.tMoney = Elements.Text(Elements.Box(plate, "tMoney", 0f, 0f, 640f, 110f), "0 PLN", "black", 76f, Palette.Gold);
+        scene.tMoney = Elements.Text(Elements.Box(plate, "tMoney", 0f, 0f, 640f, 110f), "0 PLN", "display", 68f, Palette.Gold);
 
         var caption = Elements.Box(menu, "moneyCaption", 0f, 232f, 700f, 44f);
         Elements.Text(caption, "Twoja wygrana", "bold", 34f, Palette.Cream.WithAlpha(0.85f));
