@@ -70,6 +70,16 @@ public class MenuWindowTests
         int Mark(int k) => Count(trophies, Box((k % 4 - 1.5) * 410 - 72, 190 - k / 4 * 225 + 56, 56, 56), p => IsGold(p) || IsRed(p));
         Assert.True(Icon(0) > Icon(1) * 3 + 20 && Icon(3) > Icon(2) * 3 + 20, $"earned icons {Icon(0)}, {Icon(3)}; blank {Icon(1)}, {Icon(2)}");
         Assert.True(Mark(3) > Mark(0) * 2 + 10, $"new mark {Mark(3)} on slot 3, {Mark(0)} on slot 0");
+
+        // The next launch over the same folder: the logo on the boot screen, then the menu with no form over it.
+        var again = GameWindowRun.Play(data, "again", width, height, "0.5 shot boot", "2.2 shot menu");
+        var boot = again["boot"];
+        Assert.True(Count(boot, Box(0, 60, 1000, 260), IsGold) > Area(boot, 1000, 260) / 10, "logo on the boot screen");
+        Assert.True(Count(boot, Box(0, -185, 440, 110), IsGold) < Area(boot, 440, 110) / 50, "no consent form on the boot screen");
+        var menu = again["menu"];
+        Assert.True(Brightness(Mean(menu, outside)) > Brightness(Mean(consent, outside)) * 1.5, "menu not dimmed");
+        Assert.True(Count(menu, Box(0, -185, 520, 150), IsGold) > Area(menu, 520, 150) / 3, "start button");
+        Assert.Equal("agreed", File.ReadAllText(Path.Combine(data, "consent.txt")).Trim());
     }
 
     [Fact]
