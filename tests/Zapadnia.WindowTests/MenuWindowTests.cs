@@ -83,6 +83,21 @@ public class MenuWindowTests
     }
 
     [Fact]
+    public void The_keyboard_moves_a_visible_focus_between_the_answers_and_enter_chooses()
+    {
+        var data = SavedGame.Folder("keys");
+        var shots = GameWindowRun.Play(data, "keys", 1280, 720, "0.8 key Tab", "0.2 key Right", "0.3 shot focus", "0.2 key Return", "0.4 shot chosen");
+
+        // The ring's glow lies just above the focused button's top edge.
+        var focus = shots["focus"];
+        var onDecline = Count(focus, Box(245, -122, 400, 12), IsBright);
+        var onAgree = Count(focus, Box(-245, -122, 400, 12), IsBright);
+        Assert.True(onDecline > Area(focus, 400, 12) / 4 && onAgree < onDecline / 5, $"focus glow {onDecline} on decline, {onAgree} on agree");
+        Assert.Equal("declined", File.ReadAllText(Path.Combine(data, "consent.txt")).Trim());
+        Assert.True(Count(shots["chosen"], Box(0, -185, 520, 150), IsGold) > Area(focus, 520, 150) / 3, "form gone, start button plain");
+    }
+
+    [Fact]
     public void A_later_launch_shows_the_logo_on_the_boot_screen_and_no_consent_form()
     {
         var data = SavedGame.WithProgress("later");
