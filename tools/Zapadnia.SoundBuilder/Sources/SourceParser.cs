@@ -152,7 +152,8 @@ public static class SourceParser
         var q = line.Range(line.Option("q", 0.707), 0.1, 30, "the q");
         var lfo = line.Option("lfo", 0);
         var octaves = lfo > 0 ? line.Range(line.Option("octaves", 0.5), 0, 4, "the swing") : 0;
-        return new NoteFilterSource(kind, from, to, over, q, lfo, octaves);
+        var follow = line.Range(line.Option("follow", 0), 0, 20000, "the envelope's opening");
+        return new NoteFilterSource(kind, from, to, over, q, lfo, octaves, follow);
     }
 
     private static IBusEffect? ReadEffect(Statement line, bool allowFilters)
