@@ -58,6 +58,7 @@ public sealed class SourceParserTests
     [Theory]
     [InlineData("length 0.5\nvoice a\n  osc saw\n  osc sine gian 0.5\nplay a notes C4/0.1", 4, "'gian' is not understood after 'osc'")]
     [InlineData("length 0.5\nvoice a\n  osc sawtooth\nplay a notes C4/0.1", 3, "'sawtooth' is not a wave")]
+    [InlineData("length 0.5\nvoice a\n  osc sine,saw\nplay a notes C4/0.1", 3, "'sine,saw' is not a wave")]
     [InlineData("length 0.5\nvoice a\n  osc saw\nplay b notes C4/0.1", 4, "no voice is called 'b'")]
     [InlineData("length 0.5\nvoice a\n  osc saw\nplay a notes H4/0.1", 4, "'H4' is not a pitch")]
     [InlineData("length 0.5\nvoice a\n  osc saw\nplay a notes C4", 4, "'C4' is not a note")]

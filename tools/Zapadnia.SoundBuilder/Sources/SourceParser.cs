@@ -123,8 +123,9 @@ public static class SourceParser
     private static OscillatorSource ReadOscillator(Statement line)
     {
         var waveName = line.Word(0, "a wave (sine, saw, square, triangle, noise, pink, brown)");
-        if (!Enum.TryParse<Waveform>(waveName, ignoreCase: true, out var wave) || !Enum.IsDefined(wave) || waveName.Any(char.IsDigit))
-            throw line.Error($"'{waveName}' is not a wave (sine, saw, square, triangle, noise, pink, brown)");
+        var wave = Enum.GetValues<Waveform>().Cast<Waveform?>()
+            .FirstOrDefault(w => string.Equals(w.ToString(), waveName, StringComparison.OrdinalIgnoreCase))
+            ?? throw line.Error($"'{waveName}' is not a wave (sine, saw, square, triangle, noise, pink, brown)");
         return new OscillatorSource(
             wave,
             line.Range(line.Option("gain", 1), 0, 10, "the gain"),
