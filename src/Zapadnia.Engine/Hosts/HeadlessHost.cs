@@ -98,7 +98,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>True when a UI element is on screen and its button would take a click at its centre.</summary>
     public bool IsClickable(ScreenObject element) =>
         element.Get<Button>() is { Interactable: true } button &&
-        UiHitTest.TopButtonAt(Runtime.Roots, element.WorldPosition) == button;
+        UiHitTest.TopButtonAt(Runtime, element.WorldPosition) == button;
 
     public void Dispose() => Runtime.Shutdown();
 }
