@@ -8,5 +8,5 @@ public static class Fonts
     public const string Black = "black";
 
     /// <summary>Titles and amounts.</summary>
-    public const string Display = "black";
+    public const string Display = "display";
 }

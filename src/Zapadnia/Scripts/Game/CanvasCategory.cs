@@ -23,12 +23,12 @@ public sealed class CanvasCategory : Component
         man.LocalScale = new System.Numerics.Vector2(0.7f);
 
         tweens.Fade(level, 1f, 0.2f);
-        tweens.Fade(level, 0f, 0.5f, 1.0f, Easing.OutSine);
-        tweens.ScaleX(level, 2f, 0.5f, 1.0f, Easing.OutSine);
-        tweens.ScaleY(level, 2f, 0.5f, 1.0f, Easing.OutSine);
+        tweens.Fade(level, 0f, 0.5f, 1.0f, Easing.EaseOutSine);
+        tweens.ScaleX(level, 2f, 0.5f, 1.0f, Easing.EaseOutSine);
+        tweens.ScaleY(level, 2f, 0.5f, 1.0f, Easing.EaseOutSine);
         tweens.Fade(man, 1f, 0.5f, 1.2f);
-        tweens.ScaleX(man, 1f, 0.5f, 1.2f, Easing.OutSine);
-        tweens.ScaleY(man, 1f, 0.5f, 1.2f, Easing.OutSine);
+        tweens.ScaleX(man, 1f, 0.5f, 1.2f, Easing.EaseOutSine);
+        tweens.ScaleY(man, 1f, 0.5f, 1.2f, Easing.EaseOutSine);
         tweens.Fade(primary, 1f, 0.5f, 1.5f);
         tweens.Fade(secondary, 1f, 0.5f, 1.7f);
     }

@@ -81,7 +81,7 @@ public sealed partial class GameScene
             if (serial == questionSerial && Db.GetTutorial() != 1) StartTimer();
         });
         for (var i = 0; i < 4; i++)
-            tweens.Fade(canvasAnswer[i], 1f, 0.3f, 0.2f * (i + 1), Easing.OutSine);
+            tweens.Fade(canvasAnswer[i], 1f, 0.3f, 0.2f * (i + 1), Easing.EaseOutSine);
         tweens.MoveLocalX(imgLight, 920f, 1.1f, 2.0f);
     }
 
