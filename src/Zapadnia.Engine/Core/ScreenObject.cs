@@ -91,6 +91,9 @@ public sealed class ScreenObject
     /// <summary>The first panel on this object, kept so opacity chains need no component search.</summary>
     internal Ui.Panel? Panel { get; private set; }
 
+    /// <summary>The first image on this object: its pivot places the object's rectangle.</summary>
+    internal Ui.Image? Image { get; private set; }
+
     /// <summary>The product of the opacities of the enabled panels on this object and its ancestors.</summary>
     public float OpacityInHierarchy
     {
@@ -144,10 +147,16 @@ public sealed class ScreenObject
         set => LocalPosition = localPosition with { Y = value };
     }
 
+    /// <summary>Scale of this object and everything below it: positions, sprites, images, texts and physics shapes.</summary>
     public Vector2 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            OnMoved();
+        }
     }
 
     /// <summary>Scale from this object's local units to world units.</summary>
@@ -160,16 +169,21 @@ public sealed class ScreenObject
         set => LocalPosition = Parent is null ? value : (value - Parent.WorldPosition) / Parent.WorldScale;
     }
 
-    /// <summary>The world rectangle a UI element covers: its position, its size scaled to world units.</summary>
+    /// <summary>
+    /// The world rectangle a UI element covers: its size scaled to world units, placed so that its image's
+    /// <see cref="Ui.Image.Pivot"/> (the centre when it has no image) lies at its position.
+    /// </summary>
     public (Vector2 Min, Vector2 Max) WorldRect
     {
         get
         {
-            var half = Size * WorldScale / 2f;
-            var centre = WorldPosition;
-            return (Vector2.Min(centre - half, centre + half), Vector2.Max(centre - half, centre + half));
+            var size = Size * WorldScale;
+            var start = WorldPosition - (Image?.Pivot ?? Centre) * size;
+            return (Vector2.Min(start, start + size), Vector2.Max(start, start + size));
         }
     }
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>Moves the object without telling its physics body (the body itself reports where it went).</summary>
     internal void SetPositionFromBody(Vector2 world, float rotation)
@@ -192,6 +206,7 @@ public sealed class ScreenObject
         component.Attach(this);
         components.Add(component);
         if (component is Ui.Panel panel) Panel ??= panel;
+        if (component is Ui.Image image) Image ??= image;
         Runtime.Lifecycle.Added(component);
         return component;
     }

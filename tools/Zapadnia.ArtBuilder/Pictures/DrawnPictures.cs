@@ -6,5 +6,7 @@ namespace Zapadnia.ArtBuilder.Pictures;
 internal static class DrawnPictures
 {
     public static IEnumerable<DrawnPicture> All(ArtKit kit) =>
-        UiPictures.All(kit).Concat(MenuPictures.All(kit));
+        UiPictures.All(kit).Concat(MenuPictures.All(kit)).Concat(StudioSet.All())
+            .Concat(TrapdoorPictures.All()).Concat(MonitorPictures.All(kit)).Concat(MoneyPictures.All())
+            .Concat(GamePanels.All()).Concat(GameButtons.All(kit));
 }

@@ -78,18 +78,21 @@ internal sealed class SceneRenderer : IDisposable
     {
         var alpha = opacity * sprite.Opacity * sprite.Color.A;
         if (alpha <= Invisible) return;
-        var centre = ToPixels(node.WorldPosition);
-        var size = sprite.Size * node.LocalScale * camera.PixelsPerUnit;
+        var anchor = ToPixels(node.WorldPosition);
+        var drawn = sprite.DrawnSize * camera.PixelsPerUnit;
+        var size = new XnaVector2(MathF.Abs(drawn.X), MathF.Abs(drawn.Y));
+        // Pixels run downwards, so the pivot's y is measured from the top.
+        var topLeft = new XnaVector2(-sprite.Pivot.X * size.X, -(1f - sprite.Pivot.Y) * size.Y);
         var color = QuadBatch.ToColor(sprite.Color, alpha);
-        var effects = sprite.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
         var texture = sprite.Picture is null ? null : textures.Get(sprite.Picture);
         if (texture is null)
         {
-            quads.DrawPlain(centre, new XnaVector2(size.X, size.Y), color, -node.Rotation, effects);
+            quads.DrawPlain(anchor, topLeft, size, color, -node.Rotation);
             return;
         }
-        var scale = new XnaVector2(MathF.Abs(size.X) / texture.Width, MathF.Abs(size.Y) / texture.Height);
-        quads.Draw(texture, centre, texture.Bounds, color, -node.Rotation, new XnaVector2(texture.Width / 2f, texture.Height / 2f), scale, effects);
+        var worldScale = node.WorldScale;
+        var rim = camera.PixelsPerUnit / Canvas.UnitsPerWorldUnit;
+        quads.DrawSliced(texture, anchor, topLeft, size, sprite.SliceBorder, rim * worldScale.X, rim * worldScale.Y, color, -node.Rotation, sprite.FlipX);
     }
 
     private void DrawImage(ScreenObject node, Image image, float opacity)
@@ -101,11 +104,20 @@ internal sealed class SceneRenderer : IDisposable
         if (rect.Width <= 0 || rect.Height <= 0) return;
         var color = QuadBatch.ToColor(tint, alpha);
         if (image.Picture is { } picture && textures.Get(picture) is { } texture)
-            quads.Draw(texture, image.PreserveAspect ? FitAspect(rect, texture.Width / (float)texture.Height) : rect, color);
+        {
+            var box = image.PreserveAspect ? FitAspect(rect, texture.Width / (float)texture.Height) : rect;
+            var unit = node.WorldScale * camera.PixelsPerUnit;
+            quads.DrawSliced(texture, new XnaVector2(box.X, box.Y), XnaVector2.Zero, new XnaVector2(box.Width, box.Height),
+                image.SliceBorder, unit.X, unit.Y, color, 0f, flipX: false);
+        }
         else if (image.CornerRadius > 0f)
+        {
             quads.DrawRounded(rect, image.CornerRadius * node.WorldScale.Y * camera.PixelsPerUnit, color);
+        }
         else
+        {
             quads.DrawPlain(rect, color);
+        }
     }
 
     private Rectangle PixelRect(ScreenObject node)
