@@ -29,7 +29,7 @@ public sealed partial class GameLayout
                 blockade = blockade,
                 onHeld = held =>
                 {
-                    runtime.Cursor = held ? Engine.Core.CursorShape.Grab : Engine.Core.CursorShape.Arrow;
+                    runtime.Cursor = held ? Engine.Platform.CursorShape.Grab : Engine.Platform.CursorShape.Arrow;
                     if (held) sounds.Play(Sounds.Pickup);
                 },
             });

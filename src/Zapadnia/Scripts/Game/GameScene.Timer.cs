@@ -38,14 +38,14 @@ public sealed partial class GameScene
             if (buttonCheck.Interactable) return;
             buttonCheck.Interactable = true;
             if (image is null) return;
-            Runtime.Tweens.StopAll(image);
+            Runtime.Tweens.StopAll(buttonCheck.Object);
             Runtime.Tweens.Fade(image, 1f, 0.1f);
         }
         else if (buttonCheck.Interactable && !isMoneyCloudEnabled)
         {
             buttonCheck.Interactable = false;
             if (image is null) return;
-            Runtime.Tweens.StopAll(image);
+            Runtime.Tweens.StopAll(buttonCheck.Object);
             Runtime.Tweens.Fade(image, 0.5f, 0.1f);
         }
     }
@@ -62,7 +62,7 @@ public sealed partial class GameScene
     public void StopTimer()
     {
         isTimer = false;
-        Runtime.Tweens.StopAll(timebar);
+        Runtime.Tweens.StopAll(timebar.Object);
     }
 
     public float GetTimebarWidth() => TimerRules.TimebarWidth(Runtime.Camera.ScreenWidth, Runtime.Camera.ScreenHeight);
