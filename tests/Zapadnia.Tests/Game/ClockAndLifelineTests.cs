@@ -20,14 +20,15 @@ public class ClockAndLifelineTests
     {
         using var h = Betting();
         var game = h.Game;
-        Assert.Equal(12.8f, game.timebar.Size.X, 2);
-        h.Advance(29.9f);
+        Assert.Equal(12.8f - 12.7f * game.timer / 60f, game.timebar.Size.X, 3);
+        h.Advance(29.9f - game.timer);
         Assert.False(game.buttonTime.ActiveSelf);
-        Assert.Equal(12.8f - (12.7f * 29.9f / 60f), game.timebar.Size.X, 1);
+        Assert.Equal(12.8f - 12.7f * game.timer / 60f, game.timebar.Size.X, 3);
+        Assert.Equal(0.1f, game.timebar.Size.Y, 3);
         h.Advance(0.15f);
         Assert.True(game.buttonTime.ActiveSelf);
 
-        h.Advance(29.9f);
+        h.Advance(60.05f - game.timer);
         Assert.True(game.canvasGameOver.ActiveSelf);
         Assert.Equal(1, h.TrophyValue(12));
         Assert.Equal(0.1f, game.timebar.Size.X, 2);
@@ -43,9 +44,10 @@ public class ClockAndLifelineTests
     {
         using var h = Betting();
         var game = h.Game;
-        h.Advance(45f);
+        h.Advance(45f - game.timer);
+        var before = game.timer;
         h.Click(Lifeline(h, "buttonTime"));
-        Assert.Equal(15f, game.timer, 1);
+        Assert.Equal(before - 30f + 2f / 60f, game.timer, 3);
         Assert.False(game.buttonTime.ActiveSelf);
         h.Advance(14.9f);
         Assert.False(game.buttonTime.ActiveSelf);
@@ -76,7 +78,7 @@ public class ClockAndLifelineTests
 
         h.AllOn(game.answer);
         h.Confirm();
-        h.Advance(3.3f);
+        h.Advance(3.5f);
         Assert.All(game.monitorOn, m => Assert.False(m.ActiveSelf));
         h.StartQuestion();
         Assert.False(h.Host.IsClickable(button.Object));

@@ -35,7 +35,8 @@ public class OpeningTests
         Assert.Equal(2, game.level);
         Assert.Equal(1_000_000, game.moneyUser);
         Assert.InRange(h.Runtime.Clock.Time - confirmedAt, 3.2, 3.3);
-        Assert.Equal(1f, game.txtAnswer[0].Color.A);
+        h.Advance(0.25f);
+        Assert.All(game.txtAnswer, t => Assert.Equal(1f, t.Color.A));
     }
 
     [Fact]
@@ -48,8 +49,8 @@ public class OpeningTests
         h.StartQuestion();
         h.AllOn(game.answer);
         h.Host.Audio.Clear();
-        var start = h.Runtime.Clock.Time;
         h.Confirm();
+        var start = h.Runtime.Clock.Time;
         var last = game.emptyBanks[2];
 
         h.Advance(0.25f);
@@ -60,14 +61,14 @@ public class OpeningTests
         Assert.False(game.FloorOn(last));
 
         var sting = Assert.Single(h.Host.Audio.Played, p => p.Path == Sounds.Tension);
-        Assert.InRange(sting.Time - start, 1.5, 1.55);
+        Assert.InRange(sting.Time - start, 1.5, 1.52);
         var openings = h.Host.Audio.Played.Where(p => p.Path == Sounds.Trapdoor).Select(p => p.Time - start).ToList();
         Assert.Equal(3, openings.Count);
-        Assert.InRange(openings[2], 3.0, 3.05);
+        Assert.InRange(openings[2], 3.0, 3.02);
 
-        h.Advance(3.05f);
+        h.Advance(3.1f);
         Assert.Equal(2, game.level);
-        h.Advance(0.15f);
+        h.Advance(0.1f);
         Assert.Equal(3, game.level);
     }
 

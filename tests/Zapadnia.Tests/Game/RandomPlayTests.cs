@@ -74,7 +74,7 @@ public class RandomPlayTests
                 input.Down = true;
                 break;
             case 9:
-                var buttons = h.Runtime.Roots.SelectMany(r => Buttons(r.Object)).ToList();
+                var buttons = h.Runtime.Roots.SelectMany(r => Buttons(r)).ToList();
                 if (buttons.Count > 0)
                 {
                     input.Position = h.Runtime.Camera.WorldToScreen(buttons[random.Next(buttons.Count)].Object.WorldPosition);
@@ -120,13 +120,15 @@ public class RandomPlayTests
         {
             var position = game.money[i].WorldPosition;
             Assert.False(float.IsNaN(position.X) || float.IsNaN(position.Y), $"frame {frame}: bundle {i} lost its place");
-            if (!game.money[i].ActiveSelf || position.Y > -5.2f)
+            // A bundle held by the pointer may hang below the screen's edge; once let go it must come back.
+            var held = game.money[i].Require<Money>().dragging;
+            if (!game.money[i].ActiveSelf || held || position.Y > -5.2f)
             {
                 below[i] = 0f;
                 continue;
             }
             below[i] += 1f / 60f;
-            Assert.True(below[i] <= 1f, $"frame {frame}: bundle {i} out of play for {below[i]:0.00} s");
+            Assert.True(below[i] <= 1f, $"frame {frame}: bundle {i} out of play for {below[i]:0.00} s at {position}, velocity {game.money[i].Require<Engine.Physics.PhysicsBody>().Velocity}, tweening {game.Runtime.Tweens.IsTweening(game.money[i])}, level {game.level}, checked {game.isChecked}");
         }
     }
 }

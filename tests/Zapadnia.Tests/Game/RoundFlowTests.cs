@@ -75,7 +75,7 @@ public class RoundFlowTests
 
         h.AllOn(game.answer);
         h.Confirm();
-        h.Advance(3.3f);
+        h.Advance(3.5f);
         Assert.Equal(2, game.level);
         Assert.False(game.canvasTutorial.ActiveSelf);
     }
@@ -112,18 +112,21 @@ public class RoundFlowTests
         using var h = new GameHarness(beforeStart: h => h.Set(easy: true, slow: false));
         var game = h.Game;
         var totalBefore = h.Sql.GetMoney();
-        for (var question = 1; question <= 7; question++)
+        for (var question = 1; question <= 6; question++)
         {
             h.PlayQuestion();
             Assert.Equal(question + 1, game.level);
         }
-        // The last question by hand: one bundle on a wrong trapdoor is lost, the rest is won.
+        // Question 7 by hand: one bundle on a wrong trapdoor is lost, the third trapdoor stays empty.
         h.StartQuestion();
         h.AllOn(game.answer);
         h.DragBundle(9, h.OverTrapdoor(game.emptyBanks[0]));
         Assert.Equal(900_000, game.moneyMonitor[game.answer]);
         h.Confirm();
-        h.Advance(3.3f);
+        h.Advance(3.5f);
+        Assert.Equal(8, game.level);
+        Assert.Equal(900_000, game.moneyUser);
+        h.PlayQuestion();
 
         Assert.True(game.canvasWin.ActiveSelf);
         Assert.Equal("900 000 PLN", game.txtWinMoney.Text);

@@ -18,6 +18,8 @@ public sealed partial class GameLayout : IScreenLayout
     public void Build(Runtime runtime)
     {
         var ui = new UiFactory(runtime);
+        // Banknotes drop briskly, as on the studio floor: a bundle let go below the stage is home again within a second.
+        runtime.Physics.Gravity = new System.Numerics.Vector2(0f, -14f);
         var controllerObject = runtime.CreateObject("GameScene");
         var scene = new GameScene();
         var sounds = controllerObject.Add(new StudioSounds { player = controllerObject.Add(new SoundPlayer()) });

@@ -22,7 +22,8 @@ internal static class Play
         var game = h.Game;
         h.AllOn(win ? game.answer : game.emptyBanks[0]);
         h.Confirm();
-        h.Advance(h.Sql.GetPause() == 1 ? 6.3f : 3.3f);
+        // The result comes 3.2 s (6.2 s) after the confirmation; the next question is laid out 0.2 s later.
+        h.Advance(h.Sql.GetPause() == 1 ? 6.5f : 3.5f);
     }
 
     public static bool FloorOn(this GameScene game, int bank) => game.phBottoms[bank].ActiveInHierarchy;
