@@ -15,7 +15,10 @@ public sealed partial class GameLayout
     {
         var canvas = ui.Canvas("Hud", GameLayers.Hud);
 
-        var light = ui.Image(canvas, "light", Art.LightSweep, -920f, 0f, 480f, 1080f, Rgba.White.WithAlpha(0.06f));
+        // The sweep runs from -920 to 920 on a rail stretched 1.6 times, so it starts and ends off screen.
+        var rail = UiFactory.Box(canvas, "lightRail", 0f, 0f, 1920f, 1080f);
+        rail.LocalScale = new Vector2(1.6f, 1f);
+        var light = ui.Image(rail, "light", Art.LightSweep, -920f, 0f, 300f, 1080f, Rgba.White.WithAlpha(0.06f));
         scene.imgLight = light.Object;
 
         var question = UiFactory.Panel(canvas, "question", 0f, 400f, 1500f, 230f, opacity: 0f);
