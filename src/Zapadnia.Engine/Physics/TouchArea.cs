@@ -37,6 +37,8 @@ public sealed class TouchArea : Component
 
     internal Fixture? Fixture { get; private set; }
 
+    internal ShapeBounds Bounds { get; private set; }
+
     internal PhysicsBody? Body { get; private set; }
 
     /// <summary>True while the area takes part in queries and zones.</summary>
@@ -70,6 +72,7 @@ public sealed class TouchArea : Component
         Fixture.Friction = Friction;
         Fixture.Restitution = Restitution;
         Fixture.Tag = this;
+        Bounds = ShapeBounds.Of(Fixture);
     }
 
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();

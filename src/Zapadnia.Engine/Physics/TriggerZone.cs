@@ -24,6 +24,8 @@ public sealed class TriggerZone : Component
 
     internal Fixture? Fixture { get; private set; }
 
+    internal ShapeBounds Bounds { get; private set; }
+
     internal bool IsLive => Fixture is not null && IsActive;
 
     protected internal override void OnCreated()
@@ -49,6 +51,7 @@ public sealed class TriggerZone : Component
         Fixture.CollidesWith = Category.None;
         Fixture.CollisionCategories = Category.None;
         Fixture.Tag = this;
+        Bounds = ShapeBounds.Of(Fixture);
     }
 
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
