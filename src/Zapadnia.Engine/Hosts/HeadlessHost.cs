@@ -24,7 +24,7 @@ public sealed class HeadlessHost : IDisposable
         Runtime = new Runtime(new RuntimeServices
         {
             Screens = options.Screens,
-            Resources = new ResourceStore(options.ContentFolder),
+            Resources = new ResourceStore(options.ContentFolder, Log),
             Input = Input,
             Log = Log,
             Browser = Browser,

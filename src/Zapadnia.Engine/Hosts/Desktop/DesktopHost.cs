@@ -13,6 +13,9 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 /// </summary>
 public sealed class DesktopHost : Game
 {
+    /// <summary>Main-thread time per frame for handing decoded pictures to the GPU.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly DesktopHostOptions options;
     private readonly GraphicsDeviceManager graphics;
     private readonly MonoGameInput input = new();
@@ -42,7 +45,7 @@ public sealed class DesktopHost : Game
         {
             Window = window,
             Screens = options.Screens,
-            Resources = new ResourceStore(options.ContentFolder),
+            Resources = new ResourceStore(options.ContentFolder, options.Log),
             Input = input,
             Log = options.Log,
             Browser = new SystemBrowser(options.Log),
@@ -93,7 +96,8 @@ public sealed class DesktopHost : Game
     protected override void LoadContent()
     {
         fonts = new FontLibrary(GraphicsDevice, options.Fonts);
-        renderer = new SceneRenderer(GraphicsDevice, fonts);
+        renderer = new SceneRenderer(GraphicsDevice, fonts, options.Log);
+        Runtime.Screens.Built += _ => renderer.Prepare(Runtime);
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
@@ -106,6 +110,7 @@ public sealed class DesktopHost : Game
             Runtime.Launch(options.FirstScreen);
         }
         audio.Poll();
+        renderer!.Textures.Upload(UploadBudget);
         var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(delta);
         LastUpdateWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
@@ -159,13 +164,7 @@ public sealed class DesktopHost : Game
         if (TargetElapsedTime != target) TargetElapsedTime = target;
     }
 
-    private Task PreloadPictures(IEnumerable<string> paths)
-    {
-        var files = paths.Select(Runtime.Resources.LoadPicture).OfType<Rendering.Picture>().Select(p => p.File).ToArray();
-        // Reading the files on a worker warms the disk cache; the textures are made on the main thread when drawn.
-        return Task.Run(() =>
-        {
-            foreach (var file in files) _ = File.ReadAllBytes(file);
-        });
-    }
+    /// <summary>Pictures of a screen loaded in the background: decoded on workers, uploaded a few per frame; the screen switches once all are on the GPU.</summary>
+    private Task PreloadPictures(IEnumerable<string> paths) =>
+        renderer!.Textures.Preload(paths.Select(Runtime.Resources.LoadPicture).OfType<Rendering.Picture>().ToArray());
 }
