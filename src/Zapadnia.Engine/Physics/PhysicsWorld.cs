@@ -38,12 +38,14 @@ public sealed class PhysicsWorld
 
     internal World World { get; }
 
+    /// <summary>Gravity in world units per second squared; (0, -9.81) unless set.</summary>
     public NVector2 Gravity
     {
         get => new(World.Gravity.X, World.Gravity.Y);
         set => World.Gravity = new Vector2(value.X, value.Y);
     }
 
+    /// <summary>Simulation steps run so far.</summary>
     public int StepCount { get; private set; }
 
     internal void Register(PhysicsBody body) => bodies.Add(body);

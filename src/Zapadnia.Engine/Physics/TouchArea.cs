@@ -26,13 +26,17 @@ public sealed class TouchArea : Component
     /// <summary>A sensor is detected but nothing collides with it.</summary>
     public bool IsSensor { get; set; }
 
+    /// <summary>Mass per area for dynamic bodies.</summary>
     public float Density { get; set; } = 1f;
+    /// <summary>Friction against what it rests on, 0..1.</summary>
     public float Friction { get; set; } = 0.6f;
+    /// <summary>Bounce, 0..1.</summary>
     public float Restitution { get; set; }
 
     /// <summary>Where areas overlap, the point query returns the highest priority (then the newest object).</summary>
     public int Priority { get; set; }
 
+    /// <summary>The object's name: zones and the point query report areas by it.</summary>
     public string Name => Object.Name;
 
     internal Fixture? Fixture { get; private set; }
@@ -44,6 +48,7 @@ public sealed class TouchArea : Component
     /// <summary>True while the area takes part in queries and zones.</summary>
     public bool IsLive => Fixture is not null && IsActive && Body?.Body?.Enabled == true;
 
+    /// <inheritdoc />
     protected internal override void OnCreated()
     {
         Body = Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody());
@@ -75,9 +80,12 @@ public sealed class TouchArea : Component
         Bounds = ShapeBounds.Of(Fixture);
     }
 
+    /// <inheritdoc />
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
 
+    /// <inheritdoc />
     protected internal override void OnHidden() => Runtime.Physics.LeaveAllZones(this);
 
+    /// <inheritdoc />
     protected internal override void OnDestroyed() => Runtime.Physics.Unregister(this);
 }

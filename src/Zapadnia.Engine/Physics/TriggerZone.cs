@@ -28,6 +28,7 @@ public sealed class TriggerZone : Component
 
     internal bool IsLive => Fixture is not null && IsActive;
 
+    /// <inheritdoc />
     protected internal override void OnCreated()
     {
         BuildFixture((Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody())).EnsureBody());
@@ -54,14 +55,17 @@ public sealed class TriggerZone : Component
         Bounds = ShapeBounds.Of(Fixture);
     }
 
+    /// <inheritdoc />
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
 
+    /// <inheritdoc />
     protected internal override void OnHidden()
     {
         // Listeners hear every departure, so their counts come back to zero.
         while (inside.Count > 0) Leave(inside[^1]);
     }
 
+    /// <inheritdoc />
     protected internal override void OnDestroyed()
     {
         inside.Clear();

@@ -28,6 +28,7 @@ public sealed class DesktopHost : Game
     private bool launched;
     private long frameStartTicks;
 
+    /// <summary>Opens the window (after checking a display exists) and builds the runtime; the first screen is built on the first frame.</summary>
     public DesktopHost(DesktopHostOptions options)
     {
         DisplayCheck.EnsureDisplay();
@@ -63,6 +64,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => Runtime.Camera.SetWindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height);
     }
 
+    /// <summary>The engine instance the window runs.</summary>
     public Runtime Runtime { get; }
 
     /// <summary>Frames drawn so far.</summary>
@@ -93,6 +95,7 @@ public sealed class DesktopHost : Game
         texture.SaveAsPng(stream, width, height);
     }
 
+    /// <inheritdoc />
     protected override void LoadContent()
     {
         fonts = new FontLibrary(GraphicsDevice, options.Fonts);
@@ -101,6 +104,7 @@ public sealed class DesktopHost : Game
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
+    /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
         frameStartTicks = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -122,6 +126,7 @@ public sealed class DesktopHost : Game
         base.Update(gameTime);
     }
 
+    /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
         renderer!.Draw(Runtime, options.Background);
@@ -136,6 +141,7 @@ public sealed class DesktopHost : Game
         base.Draw(gameTime);
     }
 
+    /// <inheritdoc />
     protected override void UnloadContent()
     {
         Runtime.Shutdown();
