@@ -10,7 +10,7 @@ namespace Zapadnia.Benchmarks;
 /// (measured on a bare Aether world); the engine's own share is zero, which the sleeping case shows.
 /// </summary>
 [MemoryDiagnoser]
-public class HeadlessFrameBenchmark
+public sealed class HeadlessFrameBenchmark : IDisposable
 {
     private HeadlessHost host = null!;
 
@@ -34,4 +34,6 @@ public class HeadlessFrameBenchmark
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
+
+    public void Dispose() => host?.Dispose();
 }

@@ -85,8 +85,7 @@ public class FaultTests
         }
         Assert.Null(Service.Instance);
 
-        // A run shut down counts as gone even where its objects were not destroyed one by one.
-        forgotten.Runtime.Shutdown();
+        forgotten.Dispose();
         Assert.True(forgotten.Runtime.IsShutDown);
     }
 }

@@ -293,7 +293,7 @@ public sealed class ScreenObject
         if (IsDestroyed) return;
         var wasActive = ActiveInHierarchy;
         foreach (var child in children.ToArray()) child.Destroy();
-        if (wasActive) Runtime.Lifecycle.HideAll(this);
+        if (wasActive) Lifecycle.HideAll(this);
         IsDestroyed = true;
         Runtime.DrawOrder.Invalidate();
         for (var i = 0; i < components.Count; i++) components[i].OnDestroyed();

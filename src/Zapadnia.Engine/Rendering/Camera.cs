@@ -34,6 +34,7 @@ public sealed class Camera
     public int ScreenHeight { get; private set; } = 720;
 
     /// <summary>World units from the left to the right of the view.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Screens read the view's width from their camera, beside its other measures.")]
     public float WorldWidth => WorldHeight * Aspect;
 
     /// <summary>Pixels per world unit.</summary>

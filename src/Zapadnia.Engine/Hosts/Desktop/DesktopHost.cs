@@ -145,10 +145,23 @@ public sealed class DesktopHost : Game
     protected override void UnloadContent()
     {
         Runtime.Shutdown();
-        renderer?.Dispose();
-        fonts?.Dispose();
-        audio.Dispose();
         base.UnloadContent();
+    }
+
+    /// <inheritdoc />
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            // Textures and fonts go before the device they live on.
+            renderer?.Dispose();
+            renderer = null;
+            fonts?.Dispose();
+            fonts = null;
+            audio.Dispose();
+        }
+        base.Dispose(disposing);
+        if (disposing) graphics.Dispose();
     }
 
     private void ApplyCursor()
