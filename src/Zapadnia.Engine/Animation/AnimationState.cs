@@ -29,14 +29,19 @@ public sealed class AnimationState
 
     /// <summary>The name the animator plays it by.</summary>
     public string Name { get; }
+
     /// <summary>The pictures shown in turn; empty for a posed state.</summary>
     public IReadOnlyList<Picture> Frames { get; }
+
     /// <summary>Pictures per second.</summary>
     public float FramesPerSecond { get; }
+
     /// <summary>Starts again from the first picture after the last.</summary>
     public bool Loop { get; }
+
     /// <summary>Poses the object for the seconds since the state began; null for a picture state.</summary>
     public Action<ScreenObject, float>? Pose { get; }
+
     /// <summary>Length of a posed state in seconds.</summary>
     public float Duration { get; }
 

@@ -5,8 +5,10 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
 {
     /// <summary>Opaque white.</summary>
     public static readonly Rgba White = new(1f, 1f, 1f);
+
     /// <summary>Opaque black.</summary>
     public static readonly Rgba Black = new(0f, 0f, 0f);
+
     /// <summary>Fully transparent.</summary>
     public static readonly Rgba Transparent = new(0f, 0f, 0f, 0f);
 

@@ -11,14 +11,19 @@ public sealed class RuntimeServices
 {
     /// <summary>The game's screen layouts by index.</summary>
     public required IReadOnlyDictionary<int, IScreenLayout> Screens { get; init; }
+
     /// <summary>Pictures and sounds by path.</summary>
     public required ResourceStore Resources { get; init; }
+
     /// <summary>Where pointer and keys come from.</summary>
     public required IInputSource Input { get; init; }
+
     /// <summary>The engine's log.</summary>
     public required ILog Log { get; init; }
+
     /// <summary>Opens web addresses.</summary>
     public required IBrowser Browser { get; init; }
+
     /// <summary>The game's writable folder.</summary>
     public required string DataFolder { get; init; }
 
@@ -36,6 +41,7 @@ public sealed class RuntimeServices
 
     /// <summary>Window width in pixels at start.</summary>
     public int ScreenWidth { get; init; } = 1280;
+
     /// <summary>Window height in pixels at start.</summary>
     public int ScreenHeight { get; init; } = 720;
 }

@@ -29,6 +29,7 @@ public sealed class ScreenObject
 
     /// <summary>The runtime the object belongs to.</summary>
     public Runtime Runtime { get; }
+
     /// <summary>The object's name; touch areas report it as theirs.</summary>
     public string Name { get; set; }
 
@@ -37,17 +38,20 @@ public sealed class ScreenObject
 
     /// <summary>The object above it in the tree; null for a root.</summary>
     public ScreenObject? Parent { get; }
+
     /// <summary>The objects directly below it, in creation order.</summary>
     public IReadOnlyList<ScreenObject> Children => children;
+
     /// <summary>Its components, in the order added.</summary>
     public IReadOnlyList<Component> Components => components;
+
     /// <summary>True once destroyed; nothing calls its components again.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Set on root objects that stay when another screen is loaded.</summary>
     public bool SurvivesScreenChanges { get; private set; }
 
-    /// <summary>Extent of a UI element in layout units (width, height), centred on its position.</summary>
+    /// <summary>Extent of a UI element in layout units (width, height), placed by its image's pivot (centred without one).</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>

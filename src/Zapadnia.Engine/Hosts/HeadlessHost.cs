@@ -42,12 +42,16 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The engine instance being driven.</summary>
     public Runtime Runtime { get; }
+
     /// <summary>The scripted pointer and keys.</summary>
     public ScriptedInput Input { get; }
+
     /// <summary>Every log line written.</summary>
     public MemoryLog Log { get; }
+
     /// <summary>Every address opened.</summary>
     public RecordingBrowser Browser { get; }
+
     /// <summary>Every sound played, and pause and volume settings.</summary>
     public RecordingAudio Audio { get; }
 

@@ -13,8 +13,10 @@ public sealed class HeadlessOptions
 
     /// <summary>The writable folder (a temporary one in tests).</summary>
     public required string DataFolder { get; init; }
+
     /// <summary>The pretended window width in pixels.</summary>
     public int ScreenWidth { get; init; } = 1280;
+
     /// <summary>The pretended window height in pixels.</summary>
     public int ScreenHeight { get; init; } = 720;
 

@@ -12,10 +12,13 @@ public sealed class PhysicsBody : Component
 {
     /// <summary>Static, dynamic or kinematic; read when the body is built.</summary>
     public BodyKind Kind { get; set; } = BodyKind.Static;
+
     /// <summary>Keeps the body from turning.</summary>
     public bool FixedRotation { get; set; } = true;
+
     /// <summary>Lets the body float.</summary>
     public bool IgnoreGravity { get; set; }
+
     /// <summary>Slows the body down over time (per second).</summary>
     public float LinearDamping { get; set; }
 

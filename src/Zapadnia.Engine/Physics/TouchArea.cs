@@ -28,12 +28,17 @@ public sealed class TouchArea : Component
 
     /// <summary>Mass per area for dynamic bodies.</summary>
     public float Density { get; set; } = 1f;
+
     /// <summary>Friction against what it rests on, 0..1.</summary>
     public float Friction { get; set; } = 0.6f;
+
     /// <summary>Bounce, 0..1.</summary>
     public float Restitution { get; set; }
 
-    /// <summary>Where areas overlap, the point query returns the highest priority (then the newest object).</summary>
+    /// <summary>
+    /// Tie-break of the point query among overlapping areas in one draw place (same sorting layer and order):
+    /// the higher priority wins, then the object drawn later. Areas in a higher place always win.
+    /// </summary>
     public int Priority { get; set; }
 
     /// <summary>The object's name: zones and the point query report areas by it.</summary>

@@ -5,6 +5,7 @@ public interface ILog
 {
     /// <summary>Writes an information line.</summary>
     void Info(string message);
+
     /// <summary>Writes an error line.</summary>
     void Error(string message);
 }

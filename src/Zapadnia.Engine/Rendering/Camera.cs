@@ -19,11 +19,13 @@ public sealed class Camera
 
     /// <summary>The window's size in pixels.</summary>
     public int WindowWidth { get; private set; } = 1280;
+
     /// <summary>The window's height in pixels.</summary>
     public int WindowHeight { get; private set; } = 720;
 
     /// <summary>The letterboxed view inside the window, in window pixels.</summary>
     public int ViewX { get; private set; }
+
     /// <summary>The view's top edge in window pixels.</summary>
     public int ViewY { get; private set; }
 

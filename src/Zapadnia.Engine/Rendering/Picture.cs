@@ -23,6 +23,7 @@ public sealed class Picture
 
     /// <summary>Width in pixels.</summary>
     public int Width { get; }
+
     /// <summary>Height in pixels.</summary>
     public int Height { get; }
 

@@ -12,6 +12,7 @@ public sealed class SoundClip
 
     /// <summary>The resource path it was loaded by, e.g. "sounds/chime".</summary>
     public string Path { get; }
+
     /// <summary>The file on disk.</summary>
     public string File { get; }
 

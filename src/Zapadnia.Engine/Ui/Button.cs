@@ -15,15 +15,19 @@ public sealed class Button : Component
 
     /// <summary>Tint while idle.</summary>
     public Rgba NormalTint { get; set; } = Rgba.White;
+
     /// <summary>Tint while the pointer is over it.</summary>
     public Rgba HoverTint { get; set; } = new(1.12f, 1.12f, 1.12f);
+
     /// <summary>Tint while held down.</summary>
     public Rgba PressedTint { get; set; } = new(0.82f, 0.82f, 0.82f);
+
     /// <summary>Tint while not interactable.</summary>
     public Rgba DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f);
 
     /// <summary>True while the pointer is over it and nothing covers it.</summary>
     public bool IsHovered { get; internal set; }
+
     /// <summary>True between a press on it and the release.</summary>
     public bool IsHeld { get; internal set; }
 

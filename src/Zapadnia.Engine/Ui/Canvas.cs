@@ -11,8 +11,10 @@ public sealed class Canvas : Component
 {
     /// <summary>Width of the layout in layout units.</summary>
     public const float LayoutWidth = 1920f;
+
     /// <summary>Height of the layout in layout units.</summary>
     public const float LayoutHeight = 1080f;
+
     /// <summary>Layout units per world unit (108).</summary>
     public const float UnitsPerWorldUnit = LayoutHeight / Rendering.Camera.WorldHeight;
 

@@ -26,6 +26,7 @@ public sealed class TextElement : Component, IHasOpacity
 
     /// <summary>Where the lines sit across the box.</summary>
     public HorizontalAlignment Horizontal { get; set; } = HorizontalAlignment.Center;
+
     /// <summary>Where the block of lines sits up and down the box.</summary>
     public VerticalAlignment Vertical { get; set; } = VerticalAlignment.Middle;
 

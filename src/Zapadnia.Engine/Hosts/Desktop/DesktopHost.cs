@@ -9,7 +9,7 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 
 /// <summary>
 /// The game in a MonoGame window: resizable with letterbox, the clock advanced once per update from
-/// real elapsed time, world sprites drawn first and then the UI.
+/// real elapsed time, world and UI drawn in the runtime's one draw order.
 /// </summary>
 public sealed class DesktopHost : Game
 {

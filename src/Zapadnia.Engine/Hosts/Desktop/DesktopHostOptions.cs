@@ -9,16 +9,22 @@ public sealed class DesktopHostOptions
 {
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Window";
+
     /// <summary>Window width in pixels at start.</summary>
     public int Width { get; init; } = 1280;
+
     /// <summary>Window height in pixels at start.</summary>
     public int Height { get; init; } = 720;
+
     /// <summary>The game's screen layouts by index.</summary>
     public required IReadOnlyDictionary<int, IScreenLayout> Screens { get; init; }
+
     /// <summary>Folder of pictures, sounds and the shipped database.</summary>
     public required string ContentFolder { get; init; }
+
     /// <summary>The game's writable folder.</summary>
     public required string DataFolder { get; init; }
+
     /// <summary>The engine's log.</summary>
     public required ILog Log { get; init; }
 
