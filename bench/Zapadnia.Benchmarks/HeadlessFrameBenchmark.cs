@@ -10,7 +10,8 @@ namespace Zapadnia.Benchmarks;
 /// (measured on a bare Aether world); the engine's own share is zero, which the sleeping case shows.
 /// </summary>
 [MemoryDiagnoser]
-public sealed class HeadlessFrameBenchmark : IDisposable
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "BenchmarkDotNet disposes the host in GlobalCleanup and wants benchmark classes unsealed.")]
+public class HeadlessFrameBenchmark
 {
     private HeadlessHost host = null!;
 
@@ -34,6 +35,4 @@ public sealed class HeadlessFrameBenchmark : IDisposable
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
-
-    public void Dispose() => host?.Dispose();
 }

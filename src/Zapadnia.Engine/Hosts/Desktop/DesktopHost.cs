@@ -114,9 +114,11 @@ public sealed class DesktopHost : Game
             Runtime.Launch(options.FirstScreen);
         }
         audio.Poll();
-        renderer!.Textures.Upload(UploadBudget);
         var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(delta);
+        // After the frame's own work: a background load whose last pictures go up now switches on the next
+        // frame, so the upload and the new screen's first frame never share one.
+        renderer!.Textures.Upload(UploadBudget);
         LastUpdateWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
         if (Runtime.Keyboard.WentDown(Keys.F11)) window.ToggleFullScreen();
         ApplyCursor();

@@ -10,7 +10,7 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
-    private const int AtlasSize = 1024;
+    private const int AtlasSize = 512;
 
     private readonly GraphicsDevice device;
     private readonly IReadOnlyDictionary<string, string> files;

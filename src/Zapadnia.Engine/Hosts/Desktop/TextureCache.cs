@@ -18,6 +18,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Picture, Task<DecodedPicture>> decoding = [];
     private readonly List<Picture> finished = [];
     private readonly List<(Picture[] Pictures, TaskCompletionSource Done)> preloads = [];
+    private readonly List<Texture2D> fresh = [];
 
     public TextureCache(GraphicsDevice device, ILog log)
     {
@@ -71,6 +72,17 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Textures uploaded since the last frame. The GL driver finishes a texture on its first draw, which for a
+    /// screenful of pictures costs a frame on its own; drawing each once, invisibly, in the frame it went up
+    /// spreads that over the frames of the load.
+    /// </summary>
+    public void WarmFresh(SpriteBatch batch)
+    {
+        foreach (var texture in fresh) batch.Draw(texture, new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), Microsoft.Xna.Framework.Color.Transparent);
+        fresh.Clear();
+    }
+
     private void Decode(Picture picture)
     {
         if (decoding.ContainsKey(picture)) return;
@@ -89,6 +101,7 @@ internal sealed class TextureCache : IDisposable
         var texture = new Texture2D(device, decoded.Width, decoded.Height, false, SurfaceFormat.Color);
         texture.SetData(decoded.Pixels);
         created.Add(texture);
+        fresh.Add(texture);
         picture.Texture = texture;
     }
 
