@@ -60,7 +60,7 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
     {
         try
         {
-            using var look = new SQLiteConnection(new SQLiteConnectionString(File, SQLiteOpenFlags.ReadOnly, storeDateTimeAsTicks: true));
+            using var look = ReadOnlyDatabase.Open(File);
             if (DatabaseCheck.FindProblem(look, shape) is not { } problem)
                 return OutdatedReason(look) is { } outdated ? new Inspection(CopyState.Outdated, outdated) : null;
             // An unplayable copy is only worth replacing when the shipped file can be played; else it is all there is.
@@ -93,7 +93,7 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
         if (shape.ContentStatements.Count == 0 || !System.IO.File.Exists(files.ShippedFile)) return false;
         try
         {
-            using var shipped = new SQLiteConnection(new SQLiteConnectionString(files.ShippedFile, SQLiteOpenFlags.ReadOnly, storeDateTimeAsTicks: true));
+            using var shipped = ReadOnlyDatabase.Open(files.ShippedFile);
             return ContentFingerprint.Of(shipped, shape.ContentStatements) != ContentFingerprint.Of(copy, shape.ContentStatements);
         }
         catch (SQLiteException)
@@ -107,7 +107,7 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
     {
         try
         {
-            using var shipped = new SQLiteConnection(new SQLiteConnectionString(files.ShippedFile, SQLiteOpenFlags.ReadOnly, storeDateTimeAsTicks: true));
+            using var shipped = ReadOnlyDatabase.Open(files.ShippedFile);
             return DatabaseCheck.FindRefusal(shipped, shape);
         }
         catch (SQLiteException e)

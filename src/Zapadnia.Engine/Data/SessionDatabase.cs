@@ -8,7 +8,7 @@ internal static class SessionDatabase
     /// <summary>Loads <paramref name="file"/>, opened read-only, into a fresh in-memory database.</summary>
     public static SQLiteConnection LoadFrom(string file)
     {
-        using var source = new SQLiteConnection(new SQLiteConnectionString(file, SQLiteOpenFlags.ReadOnly, storeDateTimeAsTicks: true));
+        using var source = ReadOnlyDatabase.Open(file);
         var memory = new SQLiteConnection(":memory:");
         try
         {

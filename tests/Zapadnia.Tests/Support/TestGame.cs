@@ -88,6 +88,13 @@ internal sealed class TestGame : IDisposable
         db.Execute(statement, args);
     }
 
+    /// <summary>Runs a pragma that changes the working copy (a journal mode) and returns its answer.</summary>
+    public string Pragma(string statement)
+    {
+        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadWrite);
+        return db.ExecuteScalar<string>(statement);
+    }
+
     public T Scalar<T>(string statement, params object[] args)
     {
         using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadOnly);
