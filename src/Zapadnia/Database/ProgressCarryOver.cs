@@ -42,9 +42,9 @@ internal static class ProgressCarryOver
         }
         if (trophies.Count > 0) kept.Add($"{trophies.Count} trophies");
 
-        var seen = SeenIds(old, fresh);
-        foreach (var id in seen) fresh.Execute("UPDATE Questions_pl SET Seen = 1 WHERE Id = ?;", id);
-        kept.Add($"{seen.Count} seen questions");
+        // A question the fresh bank no longer holds has nothing to carry its flag to.
+        var seen = SeenIds(old, fresh).Count(id => fresh.Execute("UPDATE Questions_pl SET Seen = 1 WHERE Id = ?;", id) > 0);
+        kept.Add($"{seen} seen questions");
 
         return string.Join(", ", kept);
     }
