@@ -108,6 +108,33 @@ public sealed class UnavailableWorkingCopyTests
     }
 
     [Fact]
+    public void The_notice_shows_on_every_screen_once_a_write_is_refused_and_only_once_in_the_log()
+    {
+        using var game = TestGame.Start();
+        var notice = game.Host.Runtime.Find(Zapadnia.Screens.SaveNoticeLayout.ObjectName)!;
+        var banner = notice.Find("banner")!;
+        Assert.False(banner.ActiveSelf);
+
+        using (OtherProgram.HoldingExclusive(game.WorkingFile))
+        {
+            game.Sql.SetMoney(100_000);
+            game.Sql.SetSeen("101");
+        }
+        game.Host.Step();
+        Assert.True(banner.ActiveSelf);
+        Assert.Equal(game.Sql.SaveProblem, notice.Find("text")!.Get<Zapadnia.Engine.Ui.TextElement>()!.Text);
+
+        // Screen 2 builds a second service and notice: both remove themselves, the first banner stays up.
+        game.Host.Runtime.Screens.Load(2);
+        game.Host.Step();
+        game.Host.Runtime.Screens.Load(1);
+        game.Host.Step();
+        Assert.Single(game.Host.Runtime.Roots, r => r.Name == Zapadnia.Screens.SaveNoticeLayout.ObjectName && !r.IsDestroyed);
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.Single(game.Host.Log.Lines);
+    }
+
+    [Fact]
     public void A_copy_taken_by_another_program_during_the_run_loses_only_the_writes_made_meanwhile()
     {
         using var game = TestGame.Start();

@@ -9,7 +9,7 @@ public static class SaveProblemText
     {
         SaveProblemKind.InUse => "Postępy nie mogą zostać zapisane: plik zapisu gry jest zajęty przez inny program.",
         SaveProblemKind.ReadOnlyFile => "Postępy nie mogą zostać zapisane: plik zapisu gry jest tylko do odczytu.",
-        SaveProblemKind.ReadOnlyFolder => "Postępy nie mogą zostać zapisane: folder zapisu gry jest tylko do odczytu.",
+        SaveProblemKind.ReadOnlyFolder => "Postępy nie mogą zostać zapisane: folder zapisu gry jest niedostępny lub tylko do odczytu.",
         _ => "Postępy nie mogą zostać zapisane: zapis na dysku się nie powiódł.",
     };
 }

@@ -3,6 +3,7 @@ using Zapadnia.Database;
 using Zapadnia.Database.Model;
 using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Data;
+using Zapadnia.Screens;
 
 namespace Zapadnia.Scripts.Boot;
 
@@ -26,9 +27,16 @@ public sealed class SQL : Component
     /// </summary>
     public string? SaveProblem => dbManager.SaveProblem is { } problem ? SaveProblemText.Of(problem.Kind) : null;
 
-    /// <summary>Puts the service on the screen being built: a root object that the layout need not keep.</summary>
-    public static SQL Create(Runtime runtime, DatabaseManager manager) =>
-        runtime.CreateObject("SQL").Add(new SQL { dbManager = manager });
+    /// <summary>
+    /// Puts the service on the screen being built (a root object that the layout need not keep), with the banner
+    /// that shows <see cref="SaveProblem"/> on every screen.
+    /// </summary>
+    public static SQL Create(Runtime runtime, DatabaseManager manager)
+    {
+        var sql = runtime.CreateObject("SQL").Add(new SQL { dbManager = manager });
+        SaveNoticeLayout.Create(runtime, sql);
+        return sql;
+    }
 
     /// <summary>The same, over the game's own database files (content folder and data folder of the runtime).</summary>
     public static SQL Create(Runtime runtime) => Create(runtime, GameDatabase.CreateManager(runtime));
