@@ -34,6 +34,23 @@ public sealed class ForeignLogTests
     }
 
     [Fact]
+    public void A_run_killed_before_it_recorded_its_fresh_log_still_has_the_log_replayed()
+    {
+        using var game = TestGame.Start();
+        game.Sql.SetMoney(400_000);
+        var killed = FilesAsTheyLie(game);
+        game.Quit();
+        Restore(killed);
+        // The kill came between the run's first write, which started the log, and the record of that log.
+        File.WriteAllText(game.WorkingFile + "-walmark", "fresh");
+
+        game.Launch();
+
+        Assert.Equal(400_000, game.Sql.GetMoney());
+        Assert.Empty(game.Host.Log.Lines);
+    }
+
+    [Fact]
     public void Another_databases_log_is_kept_aside_not_replayed_and_the_copy_stays_the_players()
     {
         using var game = TestGame.Start();

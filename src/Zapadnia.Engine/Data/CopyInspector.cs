@@ -35,6 +35,7 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
             db = new SQLiteConnection(new SQLiteConnectionString(File, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: true));
             JournalSettings.Apply(db);
             // Rewriting the header's user version changes nothing, but it starts the log the mark then records.
+            mark.ExpectFreshLog();
             db.Execute("BEGIN IMMEDIATE;");
             var userVersion = db.ExecuteScalar<long>("PRAGMA user_version;");
             db.Execute($"PRAGMA user_version = {userVersion};");
@@ -46,6 +47,12 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
         {
             db?.Dispose();
             return Inspection.Unavailable(kind, e.Message);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The mark beside the copy could not be written: neither can the log be, soon.
+            db?.Dispose();
+            return Inspection.Unavailable(SaveProblemKind.ReadOnlyFolder, e.Message);
         }
         catch
         {

@@ -7,11 +7,13 @@ namespace Zapadnia.Engine.Data;
 /// log is replayed (it holds committed writes) while a log of some other database is not. A log is told by the
 /// checkpoint number and salts in its header; SQLite renews them each time it starts the log over, adding one
 /// to both, so a log one restart past the remembered one (a kill between the restart and the next record) is
-/// ours too.
+/// ours too. A log the game starts from nothing has checkpoint number 0 and random salts; the mark says
+/// "fresh" from just before the game's first write of a run until that log is recorded.
 /// </summary>
 internal sealed class WalMark(string databaseFile)
 {
     private const int HeaderLength = 24;
+    private const string Fresh = "fresh";
     private string? recorded;
 
     private string WalFile => databaseFile + "-wal";
@@ -33,8 +35,18 @@ internal sealed class WalMark(string databaseFile)
             return false;
         }
         var seen = Parse(header);
+        if (mark == Fresh) return seen.Checkpoint == 0;
         if (!Header.TryParse(mark, out var known)) return false;
         return seen == known || (seen.Checkpoint == known.Checkpoint + 1 && seen.Salt1 == known.Salt1 + 1);
+    }
+
+    /// <summary>
+    /// Before the first write of a run: when no log with frames lies beside the database, the write will start
+    /// a fresh one, which a kill may leave behind before <see cref="Record"/> runs.
+    /// </summary>
+    public void ExpectFreshLog()
+    {
+        if (ReadHeader(WalFile) is null) Write(Fresh);
     }
 
     /// <summary>Records the log now beside the database, when it differs from what was last recorded.</summary>
@@ -43,7 +55,11 @@ internal sealed class WalMark(string databaseFile)
         var header = ReadHeader(WalFile);
         if (header is null) return;
         var text = Parse(header).Text;
-        if (text == recorded) return;
+        if (text != recorded) Write(text);
+    }
+
+    private void Write(string text)
+    {
         var partial = MarkFile + ".new";
         File.WriteAllText(partial, text);
         File.Move(partial, MarkFile, overwrite: true);
