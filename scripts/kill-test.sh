@@ -15,7 +15,7 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 data="$work/data"
 
-corrupt=0 lost=0 dropped=0 torn=0 aside=0 checked=0
+corrupt=0 lost=0 dropped=0 torn=0 aside=0 checked=0 kept=0
 previous=0
 committed=0
 for ((i = 1; i <= kills; i++)); do
@@ -36,7 +36,7 @@ for ((i = 1; i <= kills; i++)); do
   value() { sed -E "s/.* $1=([^ ]*).*/\1/" <<<"$line"; }
   money=$(value money)
   if [ "$(value integrity)" != "ok" ]; then corrupt=$((corrupt + 1)); echo "kill $i: integrity $(value integrity)"; fi
-  if [ "$(value aside)" != "0" ]; then aside=$((aside + 1)); echo "kill $i: a copy or log was set aside"; fi
+  if [ "$(value aside)" != "$kept" ]; then aside=$((aside + 1)); kept=$(value aside); echo "kill $i: a copy or log was set aside"; fi
   if [ "$money" -lt "$committed" ]; then lost=$((lost + 1)); echo "kill $i: money $money below the committed $committed"; fi
   if [ "$money" -lt "$previous" ]; then dropped=$((dropped + 1)); echo "kill $i: money dropped from $previous to $money"; fi
   if [ "$(value t2)" != "$money" ] || [ "$(value t3)" != "$money" ] || [ "$(value t7)" != "$(value t8)" ] ||

@@ -21,9 +21,9 @@ public sealed class ForeignLogTests
             game.Sql.SetMoney(100_000);
             game.Sql.SetValueTrophy(2, 100_000, increment: true);
         });
-        var killed = FilesAsTheyLie(game);
+        var killed = game.FilesAsTheyLie();
         game.Quit();
-        Restore(killed);
+        TestGame.PutBack(killed);
         Assert.True(File.Exists(game.WorkingFile + "-wal"));
 
         game.Launch();
@@ -38,9 +38,9 @@ public sealed class ForeignLogTests
     {
         using var game = TestGame.Start();
         game.Sql.SetMoney(400_000);
-        var killed = FilesAsTheyLie(game);
+        var killed = game.FilesAsTheyLie();
         game.Quit();
-        Restore(killed);
+        TestGame.PutBack(killed);
         // The kill came between the run's first write, which started the log, and the record of that log.
         File.WriteAllText(game.WorkingFile + "-walmark", "fresh");
 
@@ -109,46 +109,43 @@ public sealed class ForeignLogTests
         Assert.Equal(journal, File.ReadAllBytes(Path.Combine(game.DataFolder, "zapadnia.foreign-20261223-103015.db-journal")));
     }
 
-    private static Dictionary<string, byte[]> FilesAsTheyLie(TestGame game) =>
-        Directory.GetFiles(game.DataFolder).ToDictionary(f => f, File.ReadAllBytes);
-
-    private static void Restore(Dictionary<string, byte[]> files)
-    {
-        foreach (var (file, bytes) in files) File.WriteAllBytes(file, bytes);
-    }
-
     /// <summary>The log a killed run of another save left: a copy of the shipped database with its own money total, committed in its log.</summary>
-    private static byte[] LogOfAnotherSave(TestGame game, int money)
+    private static byte[] LogOfAnotherSave(TestGame game, int money) => WithAnotherSave(game, db =>
     {
-        var other = Path.Combine(game.DataFolder, "other", GameDatabase.FileName);
-        Directory.CreateDirectory(Path.GetDirectoryName(other)!);
-        File.Copy(game.ShippedFile, other);
-        using var db = new SQLiteConnection(other, SQLiteOpenFlags.ReadWrite);
         db.ExecuteScalar<string>("PRAGMA journal_mode = WAL;");
         db.Execute("UPDATE Settings SET Money = ? WHERE Id = 1;", money);
-        var log = File.ReadAllBytes(other + "-wal");
-        db.Dispose();
-        Directory.Delete(Path.GetDirectoryName(other)!, recursive: true);
-        return log;
-    }
+        return File.ReadAllBytes(db.DatabasePath + "-wal");
+    });
 
     /// <summary>The journal a killed write of another save left: it holds that save's pages before the write, money total included.</summary>
-    private static byte[] HotJournalOfAnotherSave(TestGame game, int money)
+    private static byte[] HotJournalOfAnotherSave(TestGame game, int money) => WithAnotherSave(game, db =>
     {
-        var other = Path.Combine(game.DataFolder, "other", GameDatabase.FileName);
-        Directory.CreateDirectory(Path.GetDirectoryName(other)!);
-        File.Copy(game.ShippedFile, other);
-        using var db = new SQLiteConnection(other, SQLiteOpenFlags.ReadWrite);
         db.Execute("UPDATE Settings SET Money = ? WHERE Id = 1;", money);
         // A one-page cache spills the changed pages to the file mid-transaction, so the journal is written and hot.
         db.Execute("PRAGMA cache_size = 1;");
         db.Execute("BEGIN;");
         db.Execute("UPDATE Settings SET Money = 1 WHERE Id = 1;");
         db.Execute("UPDATE Questions_pl SET Question = Question || '!';");
-        var journal = File.ReadAllBytes(other + "-journal");
+        var journal = File.ReadAllBytes(db.DatabasePath + "-journal");
         db.Execute("ROLLBACK;");
-        db.Dispose();
-        Directory.Delete(Path.GetDirectoryName(other)!, recursive: true);
         return journal;
+    });
+
+    /// <summary>Another save, a copy of the shipped database in a folder of its own, open for <paramref name="use"/>; gone afterwards.</summary>
+    private static byte[] WithAnotherSave(TestGame game, Func<SQLiteConnection, byte[]> use)
+    {
+        var folder = Path.Combine(game.DataFolder, "other");
+        Directory.CreateDirectory(folder);
+        var other = Path.Combine(folder, GameDatabase.FileName);
+        File.Copy(game.ShippedFile, other);
+        try
+        {
+            using var db = new SQLiteConnection(other, SQLiteOpenFlags.ReadWrite);
+            return use(db);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -8,6 +8,8 @@ namespace Zapadnia.Tests;
 /// damage: the game starts, tells the player in Polish that progress cannot be saved, and leaves every file on
 /// disk exactly as it found it, so the next run, with the obstacle gone, still has all of the player's progress.
 /// </summary>
+// Read-only files and folders are set up with Unix modes.
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class UnavailableWorkingCopyTests
 {
     private const UnixFileMode ReadOnlyFile = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
@@ -192,9 +194,9 @@ public sealed class UnavailableWorkingCopyTests
     {
         game.Launch();
         game.Sql.SetValue("IsPause", 0);
-        var kept = Directory.GetFiles(game.DataFolder).ToDictionary(f => f, File.ReadAllBytes);
+        var killed = game.FilesAsTheyLie();
         game.Quit();
-        foreach (var (file, bytes) in kept) File.WriteAllBytes(file, bytes);
+        TestGame.PutBack(killed);
         return () => { };
     }
 
@@ -211,5 +213,5 @@ public sealed class UnavailableWorkingCopyTests
             : Directory.GetFiles(folder)
                 // Another program's shared-memory index is its own to change.
                 .Where(f => !f.EndsWith("-shm", StringComparison.Ordinal))
-                .ToDictionary(Path.GetFileName, f => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(f))))!;
+                .ToDictionary(f => Path.GetFileName(f)!, f => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(f))));
 }

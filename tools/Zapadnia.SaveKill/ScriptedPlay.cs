@@ -14,9 +14,12 @@ internal static class ScriptedPlay
         var total = (long)sql.GetMoney();
         while (true)
         {
-            // A new game: trophies 5 and 6 count the seconds left over one game only.
-            sql.SetValueTrophy(5, 0, increment: false);
-            sql.SetValueTrophy(6, 0, increment: false);
+            // A new game: trophies 5 and 6 count the seconds left over one game only, so both start again together.
+            sql.InTransaction(() =>
+            {
+                sql.SetValueTrophy(5, 0, increment: false);
+                sql.SetValueTrophy(6, 0, increment: false);
+            });
             var money = 1_000_000;
             for (var level = 1; level <= 8 && money > 0; level++)
             {
