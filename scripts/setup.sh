@@ -14,6 +14,8 @@ has 'libXcursor.so.1' || need+=(libxcursor1)
 has 'libXi.so.6' || need+=(libxi6)
 has 'libXrandr.so.2' || need+=(libxrandr2)
 command -v xvfb-run >/dev/null || need+=(xvfb xauth)
+# The window tests play the game with real pointer and key events.
+command -v xdotool >/dev/null || need+=(xdotool)
 
 if [ ${#need[@]} -gt 0 ]; then
   if [ "$(id -u)" -eq 0 ]; then
