@@ -20,6 +20,13 @@ internal static class Shapes
 
     public static SKRoundRect Round(SKRect rect, float radius) => new(rect, radius, radius);
 
+    public static SKPath ToPath(this SKRoundRect shape)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(shape, SKPathDirection.Clockwise);
+        return builder.Detach();
+    }
+
     public static SKPath Circle(float cx, float cy, float radius)
     {
         using var builder = new SKPathBuilder();
