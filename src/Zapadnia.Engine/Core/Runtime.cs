@@ -24,9 +24,10 @@ public sealed class Runtime
     public Runtime(RuntimeServices services)
     {
         Clock = new GameClock();
+        DrawOrder = new DrawOrder(this);
         Sequences = new SequenceRunner(Clock);
         Tweens = new Tweener(Clock);
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld(DrawOrder);
         Lifecycle = new Lifecycle();
         Camera = new Camera();
         Camera.SetWindowSize(services.ScreenWidth, services.ScreenHeight);
@@ -60,6 +61,8 @@ public sealed class Runtime
     public IReadOnlyList<ScreenObject> Roots => roots;
 
     internal Lifecycle Lifecycle { get; }
+
+    internal DrawOrder DrawOrder { get; }
 
     /// <summary>Creates an object on the current screen (under a parent, or as a root).</summary>
     public ScreenObject CreateObject(string name, ScreenObject? parent = null)

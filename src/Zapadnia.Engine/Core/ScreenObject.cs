@@ -14,6 +14,8 @@ public sealed class ScreenObject
     private Vector2 localPosition;
     private Vector2 localScale = Vector2.One;
     private bool activeSelf = true;
+    private int sortingLayer;
+    private int sortOrder;
 
     internal ScreenObject(Runtime runtime, string name, ScreenObject? parent, int id)
     {
@@ -22,12 +24,13 @@ public sealed class ScreenObject
         Id = id;
         Parent = parent;
         parent?.children.Add(this);
+        runtime.DrawOrder.Invalidate();
     }
 
     public Runtime Runtime { get; }
     public string Name { get; set; }
 
-    /// <summary>Creation order; later objects draw on top of earlier siblings and win ties in point queries.</summary>
+    /// <summary>Creation order: among objects in one draw place, the later one draws on top.</summary>
     public int Id { get; }
 
     public ScreenObject? Parent { get; }
@@ -41,8 +44,67 @@ public sealed class ScreenObject
     /// <summary>Extent of a UI element in layout units (width, height), centred on its position.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>Draw order among world objects; higher draws later (on top).</summary>
-    public int SortOrder { get; set; }
+    /// <summary>
+    /// The draw layer, world objects and UI alike; a higher layer draws on top of a lower one. Objects sort by
+    /// (<see cref="SortingLayer"/>, <see cref="SortOrder"/>), then by tree order. An object that sets neither
+    /// takes its parent's place and draws right after it; one that sets only <see cref="SortOrder"/> keeps its
+    /// parent's layer. Drawing, the pointer's hit test and the physics point query all follow this order.
+    /// </summary>
+    public int SortingLayer
+    {
+        get => sortingLayer;
+        set
+        {
+            sortingLayer = value;
+            HasOwnLayer = true;
+            Runtime.DrawOrder.Invalidate();
+        }
+    }
+
+    /// <summary>Draw order inside a <see cref="SortingLayer"/>; higher draws later (on top).</summary>
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            sortOrder = value;
+            HasOwnOrder = true;
+            Runtime.DrawOrder.Invalidate();
+        }
+    }
+
+    internal bool HasOwnLayer { get; private set; }
+    internal bool HasOwnOrder { get; private set; }
+
+    /// <summary>
+    /// A cover: while the object is on and not faded out (its panels' opacity above 0.001), a press inside its
+    /// <see cref="WorldRect"/> reaches no button and no touch area drawn below it, and hover below it is cleared.
+    /// </summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Place in the last computed draw order (0 = bottom); -1 when not drawn.</summary>
+    internal int DrawRank { get; set; } = -1;
+
+    /// <summary>The (layer, order) place this object draws in, as last computed.</summary>
+    internal (int Layer, int Order) DrawPlace { get; set; }
+
+    /// <summary>The first panel on this object, kept so opacity chains need no component search.</summary>
+    internal Ui.Panel? Panel { get; private set; }
+
+    /// <summary>The first image on this object: its pivot places the object's rectangle.</summary>
+    internal Ui.Image? Image { get; private set; }
+
+    /// <summary>The product of the opacities of the enabled panels on this object and its ancestors.</summary>
+    public float OpacityInHierarchy
+    {
+        get
+        {
+            var opacity = 1f;
+            for (var node = this; node is not null; node = node.Parent)
+                if (node.Panel is { Enabled: true } panel) opacity *= panel.Opacity;
+            return opacity;
+        }
+    }
 
     /// <summary>Rotation in radians, counter-clockwise; used when drawing and by physics bodies.</summary>
     public float Rotation { get; set; }
@@ -59,6 +121,7 @@ public sealed class ScreenObject
     {
         if (activeSelf == on || IsDestroyed) return;
         activeSelf = on;
+        Runtime.DrawOrder.Invalidate();
         Runtime.Lifecycle.RefreshTree(this);
     }
 
@@ -84,10 +147,16 @@ public sealed class ScreenObject
         set => LocalPosition = localPosition with { Y = value };
     }
 
+    /// <summary>Scale of this object and everything below it: positions, sprites, images, texts and physics shapes.</summary>
     public Vector2 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            OnMoved();
+        }
     }
 
     /// <summary>Scale from this object's local units to world units.</summary>
@@ -100,16 +169,21 @@ public sealed class ScreenObject
         set => LocalPosition = Parent is null ? value : (value - Parent.WorldPosition) / Parent.WorldScale;
     }
 
-    /// <summary>The world rectangle a UI element covers: its position, its size scaled to world units.</summary>
+    /// <summary>
+    /// The world rectangle a UI element covers: its size scaled to world units, placed so that its image's
+    /// <see cref="Ui.Image.Pivot"/> (the centre when it has no image) lies at its position.
+    /// </summary>
     public (Vector2 Min, Vector2 Max) WorldRect
     {
         get
         {
-            var half = Size * WorldScale / 2f;
-            var centre = WorldPosition;
-            return (Vector2.Min(centre - half, centre + half), Vector2.Max(centre - half, centre + half));
+            var size = Size * WorldScale;
+            var start = WorldPosition - (Image?.Pivot ?? Centre) * size;
+            return (Vector2.Min(start, start + size), Vector2.Max(start, start + size));
         }
     }
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>Moves the object without telling its physics body (the body itself reports where it went).</summary>
     internal void SetPositionFromBody(Vector2 world, float rotation)
@@ -131,6 +205,8 @@ public sealed class ScreenObject
     {
         component.Attach(this);
         components.Add(component);
+        if (component is Ui.Panel panel) Panel ??= panel;
+        if (component is Ui.Image image) Image ??= image;
         Runtime.Lifecycle.Added(component);
         return component;
     }
@@ -174,6 +250,7 @@ public sealed class ScreenObject
         foreach (var child in children.ToArray()) child.Destroy();
         if (wasActive) Runtime.Lifecycle.HideAll(this);
         IsDestroyed = true;
+        Runtime.DrawOrder.Invalidate();
         for (var i = 0; i < components.Count; i++) components[i].OnDestroyed();
         Runtime.Lifecycle.Destroyed();
     }

@@ -14,6 +14,7 @@ public sealed class DatabaseManager : IDisposable
     private readonly ILog log;
     private readonly TimeProvider time;
     private SQLiteConnection? connection;
+    private int transactionDepth;
 
     public DatabaseManager(DatabaseFiles files, DatabaseShape shape, ILog log, TimeProvider? time = null)
     {
@@ -37,6 +38,47 @@ public sealed class DatabaseManager : IDisposable
     /// <summary>Runs a statement that changes the database, binding the arguments to its "?" placeholders in order.</summary>
     public void Execute(string statement, params object?[] arguments) => Open().Execute(statement, arguments);
 
+    /// <summary>
+    /// Runs <paramref name="writes"/> as one transaction: all of it reaches the disk or none of it. A call made
+    /// inside another joins the outer transaction; an exception rolls the whole outer transaction back and is rethrown.
+    /// </summary>
+    public void InTransaction(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        if (transactionDepth > 0)
+        {
+            transactionDepth++;
+            try
+            {
+                writes();
+            }
+            finally
+            {
+                transactionDepth--;
+            }
+            return;
+        }
+
+        var db = Open();
+        // IMMEDIATE takes the write lock up front, so a busy file fails here and not after half the writes.
+        db.Execute("BEGIN IMMEDIATE;");
+        transactionDepth = 1;
+        try
+        {
+            writes();
+            db.Execute("COMMIT;");
+        }
+        catch
+        {
+            Rollback(db);
+            throw;
+        }
+        finally
+        {
+            transactionDepth = 0;
+        }
+    }
+
     /// <summary>Opens the database; with <paramref name="force"/> it is closed and opened anew even when open.</summary>
     public void Initialize(bool force)
     {
@@ -50,11 +92,18 @@ public sealed class DatabaseManager : IDisposable
 
     public void Close()
     {
+        if (transactionDepth > 0) throw new InvalidOperationException("The database cannot be closed inside a transaction.");
         connection?.Dispose();
         connection = null;
     }
 
     public void Dispose() => Close();
+
+    private static void Rollback(SQLiteConnection db)
+    {
+        // SQLite may already have rolled back by itself (a full disk, an I/O error); there is nothing left to undo then.
+        if (!db.Handle.IsInvalid && SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0) db.Execute("ROLLBACK;");
+    }
 
     private SQLiteConnection Open() => connection ??= OpenWorkingCopy();
 

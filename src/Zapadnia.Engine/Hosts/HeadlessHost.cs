@@ -80,8 +80,8 @@ public sealed class HeadlessHost : IDisposable
         ReleaseAtWorld(world);
     }
 
-    /// <summary>Presses and releases the pointer over the centre of a UI element, like a player clicking it.</summary>
-    public void Click(ScreenObject element) => TapAtWorld(element.WorldPosition);
+    /// <summary>Presses and releases the pointer over the centre of a UI element's rectangle, like a player clicking it.</summary>
+    public void Click(ScreenObject element) => TapAtWorld(CentreOf(element));
 
     /// <summary>Drags from one world point to another over the given number of frames, then releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
@@ -98,7 +98,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>True when a UI element is on screen and its button would take a click at its centre.</summary>
     public bool IsClickable(ScreenObject element) =>
         element.Get<Button>() is { Interactable: true } button &&
-        UiHitTest.TopButtonAt(Runtime.Roots, element.WorldPosition) == button;
+        UiHitTest.TopButtonAt(Runtime, CentreOf(element)) == button;
+
+    private static Vector2 CentreOf(ScreenObject element)
+    {
+        var (min, max) = element.WorldRect;
+        return (min + max) / 2f;
+    }
 
     public void Dispose() => Runtime.Shutdown();
 }

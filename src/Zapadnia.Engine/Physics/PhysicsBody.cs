@@ -18,6 +18,8 @@ public sealed class PhysicsBody : Component
     /// <summary>Whether the body may fall asleep when at rest (cheaper; the engine wakes it when needed).</summary>
     public bool AllowSleep { get; set; } = true;
 
+    private System.Numerics.Vector2 builtScale = System.Numerics.Vector2.One;
+
     internal AetherBody? Body { get; private set; }
 
     /// <summary>Current velocity in world units per second.</summary>
@@ -44,6 +46,7 @@ public sealed class PhysicsBody : Component
             BodyKind.Kinematic => AetherBodyType.Kinematic,
             _ => AetherBodyType.Static,
         };
+        builtScale = Object.WorldScale;
         Body = Runtime.Physics.World.CreateBody(new(position.X, position.Y), Object.Rotation, type);
         Body.FixedRotation = FixedRotation;
         Body.IgnoreGravity = IgnoreGravity;
@@ -86,10 +89,24 @@ public sealed class PhysicsBody : Component
         Object.Body = null;
     }
 
-    /// <summary>The object was put somewhere by code: the body goes there at once, at rest, and zones hear of it now.</summary>
+    /// <summary>
+    /// The object (or an ancestor) was moved or scaled by code: the body goes there at once, at rest, its shapes
+    /// take the new scale, and zones hear of it now.
+    /// </summary>
     internal void OnObjectMoved()
     {
         if (Body is null) return;
+        var scale = Object.WorldScale;
+        if (scale != builtScale)
+        {
+            builtScale = scale;
+            var components = Object.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is TouchArea area) area.Reshape();
+                else if (components[i] is TriggerZone zone) zone.Reshape();
+            }
+        }
         var position = Object.WorldPosition;
         Body.SetTransform(new(position.X, position.Y), Object.Rotation);
         if (Body.BodyType != AetherBodyType.Static)

@@ -24,7 +24,13 @@ public sealed class PhysicsWorld
     private float accumulator;
     private bool membershipStale;
 
-    internal PhysicsWorld() => World = new World(new Vector2(0f, -9.81f));
+    private readonly Core.DrawOrder drawOrder;
+
+    internal PhysicsWorld(Core.DrawOrder drawOrder)
+    {
+        this.drawOrder = drawOrder;
+        World = new World(new Vector2(0f, -9.81f));
+    }
 
     internal World World { get; }
 
@@ -85,18 +91,33 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>The touch area whose exact shape contains the point: highest priority first, then the newest object.</summary>
+    /// <summary>
+    /// The topmost touch area whose exact shape contains the point. Areas sort as they are drawn: by their
+    /// object's draw place (layer, then order); within one place the higher <see cref="TouchArea.Priority"/>
+    /// wins, then the object drawn later.
+    /// </summary>
     public TouchArea? QueryPoint(NVector2 point)
     {
+        drawOrder.Refresh();
         var p = new Vector2(point.X, point.Y);
         TouchArea? best = null;
-        foreach (var area in areas)
+        for (var i = 0; i < areas.Count; i++)
         {
+            var area = areas[i];
             if (!area.IsLive || !area.Fixture!.TestPoint(ref p)) continue;
-            if (best is null || area.Priority > best.Priority || area.Priority == best.Priority && area.Object.Id > best.Object.Id)
-                best = area;
+            if (best is null || IsAbove(area, best)) best = area;
         }
         return best;
+    }
+
+    private static bool IsAbove(TouchArea a, TouchArea b)
+    {
+        var pa = a.Object.DrawPlace;
+        var pb = b.Object.DrawPlace;
+        if (pa.Layer != pb.Layer) return pa.Layer > pb.Layer;
+        if (pa.Order != pb.Order) return pa.Order > pb.Order;
+        if (a.Priority != b.Priority) return a.Priority > b.Priority;
+        return a.Object.DrawRank > b.Object.DrawRank;
     }
 
     internal void WakeAll()

@@ -11,13 +11,16 @@ namespace Zapadnia.Engine.Physics;
 /// </summary>
 public sealed class TouchArea : Component
 {
-    /// <summary>Box width and height in world units; ignored when <see cref="Radius"/> is set.</summary>
+    /// <summary>
+    /// Box width and height in world units at scale 1, multiplied by the object's world scale (so under a canvas
+    /// they are layout units); ignored when <see cref="Radius"/> is set.
+    /// </summary>
     public Vector2 BoxSize { get; set; } = Vector2.One;
 
-    /// <summary>Circle radius in world units; 0 for a box.</summary>
+    /// <summary>Circle radius in world units at scale 1, multiplied by the larger axis of the world scale; 0 for a box.</summary>
     public float Radius { get; set; }
 
-    /// <summary>Shape centre relative to the object, in world units.</summary>
+    /// <summary>Shape centre relative to the object, in the same units as <see cref="BoxSize"/>.</summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>A sensor is detected but nothing collides with it.</summary>
@@ -42,8 +45,21 @@ public sealed class TouchArea : Component
     protected internal override void OnCreated()
     {
         Body = Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody());
-        var body = Body.EnsureBody();
-        Fixture = ShapeFactory.Create(body, BoxSize, Radius, Offset, Density);
+        BuildFixture(Body.EnsureBody());
+        Runtime.Physics.Register(this);
+    }
+
+    /// <summary>The object's world scale changed: the shape is built again at the new size.</summary>
+    internal void Reshape()
+    {
+        if (Fixture is null || Body?.Body is not { } body) return;
+        body.Remove(Fixture);
+        BuildFixture(body);
+    }
+
+    private void BuildFixture(nkast.Aether.Physics2D.Dynamics.Body body)
+    {
+        Fixture = ShapeFactory.Create(body, Object.WorldScale, BoxSize, Radius, Offset, Density);
         Fixture.IsSensor = IsSensor;
         if (IsSensor)
         {
@@ -54,7 +70,6 @@ public sealed class TouchArea : Component
         Fixture.Friction = Friction;
         Fixture.Restitution = Restitution;
         Fixture.Tag = this;
-        Runtime.Physics.Register(this);
     }
 
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();

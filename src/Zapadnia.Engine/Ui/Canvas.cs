@@ -13,9 +13,6 @@ public sealed class Canvas : Component
     public const float LayoutHeight = 1080f;
     public const float UnitsPerWorldUnit = LayoutHeight / Rendering.Camera.WorldHeight;
 
-    /// <summary>Canvases draw over the world in ascending order.</summary>
-    public int Order { get; set; }
-
     protected internal override void OnCreated()
     {
         Object.LocalScale = new Vector2(1f / UnitsPerWorldUnit);

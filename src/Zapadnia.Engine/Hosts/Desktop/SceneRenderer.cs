@@ -8,8 +8,8 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Zapadnia.Engine.Hosts.Desktop;
 
 /// <summary>
-/// Draws a runtime's objects: world roots by sort order, then canvases by order; each tree depth first,
-/// panels multiplying their opacity into everything below them.
+/// Draws a runtime's objects in its one draw order (world and UI alike), panels multiplying their opacity
+/// into everything below them.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -19,8 +19,6 @@ internal sealed class SceneRenderer : IDisposable
     private readonly QuadBatch quads;
     private readonly TextDrawer texts;
     private readonly TextureCache textures;
-    private readonly List<ScreenObject> worldRoots = [];
-    private readonly List<ScreenObject> canvasRoots = [];
     private Camera camera = null!;
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
@@ -44,39 +42,19 @@ internal sealed class SceneRenderer : IDisposable
         device.Viewport = new Viewport(camera.ViewX, camera.ViewY, camera.ScreenWidth, camera.ScreenHeight);
         device.Clear(QuadBatch.ToColor(background, 1f));
 
-        SplitRoots(runtime.Roots);
         quads.Begin();
-        foreach (var root in worldRoots) DrawTree(root, 1f);
-        foreach (var root in canvasRoots) DrawTree(root, 1f);
+        var objects = runtime.DrawOrder.Objects;
+        for (var i = 0; i < objects.Count; i++) DrawObject(objects[i]);
         quads.End();
         texts.Prune();
     }
 
-    private void SplitRoots(IReadOnlyList<ScreenObject> roots)
+    private void DrawObject(ScreenObject node)
     {
-        worldRoots.Clear();
-        canvasRoots.Clear();
-        for (var i = 0; i < roots.Count; i++)
-        {
-            var root = roots[i];
-            if (!root.ActiveInHierarchy) continue;
-            if (root.Get<Canvas>() is not null) canvasRoots.Add(root);
-            else worldRoots.Add(root);
-        }
-        worldRoots.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Id.CompareTo(b.Id));
-        canvasRoots.Sort(static (a, b) =>
-        {
-            var order = a.Get<Canvas>()!.Order.CompareTo(b.Get<Canvas>()!.Order);
-            return order != 0 ? order : a.Id.CompareTo(b.Id);
-        });
-    }
-
-    private void DrawTree(ScreenObject node, float opacity)
-    {
-        if (!node.ActiveSelf) return;
-        if (node.Get<Panel>() is { Enabled: true } panel) opacity *= panel.Opacity;
-        if (opacity <= Invisible) return;
         var components = node.Components;
+        if (components.Count == 0) return;
+        var opacity = node.OpacityInHierarchy;
+        if (opacity <= Invisible) return;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -94,26 +72,27 @@ internal sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++) DrawTree(children[i], opacity);
     }
 
     private void DrawSprite(ScreenObject node, Sprite sprite, float opacity)
     {
         var alpha = opacity * sprite.Opacity * sprite.Color.A;
         if (alpha <= Invisible) return;
-        var centre = ToPixels(node.WorldPosition);
-        var size = sprite.Size * node.LocalScale * camera.PixelsPerUnit;
+        var anchor = ToPixels(node.WorldPosition);
+        var drawn = sprite.DrawnSize * camera.PixelsPerUnit;
+        var size = new XnaVector2(MathF.Abs(drawn.X), MathF.Abs(drawn.Y));
+        // Pixels run downwards, so the pivot's y is measured from the top.
+        var topLeft = new XnaVector2(-sprite.Pivot.X * size.X, -(1f - sprite.Pivot.Y) * size.Y);
         var color = QuadBatch.ToColor(sprite.Color, alpha);
-        var effects = sprite.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
         var texture = sprite.Picture is null ? null : textures.Get(sprite.Picture);
         if (texture is null)
         {
-            quads.DrawPlain(centre, new XnaVector2(size.X, size.Y), color, -node.Rotation, effects);
+            quads.DrawPlain(anchor, topLeft, size, color, -node.Rotation);
             return;
         }
-        var scale = new XnaVector2(MathF.Abs(size.X) / texture.Width, MathF.Abs(size.Y) / texture.Height);
-        quads.Draw(texture, centre, texture.Bounds, color, -node.Rotation, new XnaVector2(texture.Width / 2f, texture.Height / 2f), scale, effects);
+        var worldScale = node.WorldScale;
+        var rim = camera.PixelsPerUnit / Canvas.UnitsPerWorldUnit;
+        quads.DrawSliced(texture, anchor, topLeft, size, sprite.SliceBorder, rim * worldScale.X, rim * worldScale.Y, color, -node.Rotation, sprite.FlipX);
     }
 
     private void DrawImage(ScreenObject node, Image image, float opacity)
@@ -125,11 +104,20 @@ internal sealed class SceneRenderer : IDisposable
         if (rect.Width <= 0 || rect.Height <= 0) return;
         var color = QuadBatch.ToColor(tint, alpha);
         if (image.Picture is { } picture && textures.Get(picture) is { } texture)
-            quads.Draw(texture, image.PreserveAspect ? FitAspect(rect, texture.Width / (float)texture.Height) : rect, color);
+        {
+            var box = image.PreserveAspect ? FitAspect(rect, texture.Width / (float)texture.Height) : rect;
+            var unit = node.WorldScale * camera.PixelsPerUnit;
+            quads.DrawSliced(texture, new XnaVector2(box.X, box.Y), XnaVector2.Zero, new XnaVector2(box.Width, box.Height),
+                image.SliceBorder, unit.X, unit.Y, color, 0f, flipX: false);
+        }
         else if (image.CornerRadius > 0f)
+        {
             quads.DrawRounded(rect, image.CornerRadius * node.WorldScale.Y * camera.PixelsPerUnit, color);
+        }
         else
+        {
             quads.DrawPlain(rect, color);
+        }
     }
 
     private Rectangle PixelRect(ScreenObject node)

@@ -40,6 +40,12 @@ public sealed class SQL : Component
         if (ReferenceEquals(_instance, this)) dbManager.Close();
     }
 
+    /// <summary>
+    /// Runs the writes of one game event (a confirmation, a win) as one transaction, so a crash keeps all of
+    /// them or none. Calls made inside join the outer one; an exception rolls everything back and is rethrown.
+    /// </summary>
+    public void InTransaction(Action writes) => dbManager.InTransaction(writes);
+
     // ---- Settings ----
 
     public int GetVersion() => dbManager.Query<Settings>("SELECT Version FROM Settings WHERE Id = 1;")[0].Version;
