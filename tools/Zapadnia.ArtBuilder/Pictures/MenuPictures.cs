@@ -3,7 +3,7 @@ using Zapadnia.ArtBuilder.Core;
 
 namespace Zapadnia.ArtBuilder.Pictures;
 
-/// <summary>The menu's buttons, money plate, badge and the logo.</summary>
+/// <summary>The menu's buttons, money plate and the logo.</summary>
 internal static class MenuPictures
 {
     public static IEnumerable<DrawnPicture> All(ArtKit kit)
@@ -17,7 +17,6 @@ internal static class MenuPictures
         yield return new("menu/btn_gdpr", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "sliders-horizontal", Tone.Violet, Palette.Gold));
         yield return new("menu/btn_quit", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "power", Tone.Red, Palette.WarmWhite));
         yield return new("menu/money_plate", 700, 130, MoneyPlate);
-        yield return new("menu/badge", 72, 72, Badge);
         yield return new("menu/logo", 1100, 300, c => Logo(c, kit.Fonts.Display));
     }
 
@@ -61,13 +60,6 @@ internal static class MenuPictures
             using var fill = Shapes.Fill(Shapes.Vertical(50, 80, [Palette.PaleGold, Palette.DarkGold]));
             canvas.DrawPath(stud, fill);
         }
-    }
-
-    private static void Badge(SKCanvas canvas)
-    {
-        using (var shadow = Shapes.Circle(36, 38, 32))
-            Shapes.Shadow(canvas, shadow, 2, SKColors.Black.WithAlpha(150));
-        Shapes.GlossyDisc(canvas, 36, 36, 32, Tone.Red, 3.5f);
     }
 
     /// <summary>"ZAPADNIA" in the display face: gold lettering with a dark outline, a glow and a falling-floor underline.</summary>

@@ -90,26 +90,29 @@ internal static class MonitorPictures
         canvas.DrawPath(band, strip);
     }
 
-    /// <summary>The 50:50 mark over a removed answer: a dark veil with a red cross medallion.</summary>
+    /// <summary>
+    /// The 50:50 mark over a removed answer: a translucent red wash over the lit screen (the black answer still reads
+    /// through it), a red frame and a bold cross medallion in the corner, so it reads without colour too.
+    /// </summary>
     private static void Removed(SKCanvas canvas, ArtKit kit)
     {
-        var bezel = Shapes.Round(new SKRect(1, 1, 269, 149), 14);
-        using (var veil = Shapes.Fill(new SKColor(0x14, 0x04, 0x0C, 170)))
-            canvas.DrawRoundRect(bezel, veil);
+        var screen = Shapes.Round(new SKRect(9, 8, 261, 110), 8);
+        using (var wash = Shapes.Fill(Palette.Red.WithAlpha(70)))
+            canvas.DrawRoundRect(screen, wash);
         canvas.Save();
-        canvas.ClipRoundRect(bezel, SKClipOperation.Intersect, true);
-        using (var hatch = Shapes.Stroke(Palette.Red.WithAlpha(60), 6))
+        canvas.ClipRoundRect(screen, SKClipOperation.Intersect, true);
+        using (var hatch = Shapes.Stroke(Palette.Red.WithAlpha(40), 5))
         {
-            for (var x = -150; x < 300; x += 26)
+            for (var x = -150; x < 300; x += 24)
                 canvas.DrawLine(x, 150, x + 150, 0, hatch);
         }
         canvas.Restore();
         using (var border = Shapes.Stroke(Palette.Red, 4))
             canvas.DrawRoundRect(Shapes.Round(new SKRect(3, 3, 267, 147), 12), border);
-        using (var shadow = Shapes.Circle(135, 78, 36))
-            Shapes.Shadow(canvas, shadow, 4, SKColors.Black.WithAlpha(180));
-        Shapes.GlossyDisc(canvas, 135, 75, 36, Tone.Red, 3);
-        kit.Icons.Draw(canvas, "x", SKRect.Create(111, 51, 48, 48), SKColors.White, 3.2f);
+        using (var shadow = Shapes.Circle(244, 27, 22))
+            Shapes.Shadow(canvas, shadow, 3, SKColors.Black.WithAlpha(170));
+        Shapes.GlossyDisc(canvas, 244, 25, 22, Tone.Red, 2.5f);
+        kit.Icons.Draw(canvas, "x", SKRect.Create(229, 10, 30, 30), SKColors.White, 3.6f);
     }
 
     /// <summary>The correct trapdoor lit from above: a warm pool of light, a rising column and a tick medallion.</summary>

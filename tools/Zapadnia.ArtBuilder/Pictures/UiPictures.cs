@@ -39,7 +39,7 @@ internal static class UiPictures
 
     private static void FocusRing(SKCanvas canvas)
     {
-        var ring = Shapes.Round(new SKRect(8, 8, 372, 112), 32);
+        var ring = Shapes.Round(new SKRect(8, 8, 372, 112), 20);
         using (var glow = Shapes.Stroke(Palette.Gold.WithAlpha(150), 9))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
