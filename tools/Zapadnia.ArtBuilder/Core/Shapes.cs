@@ -34,6 +34,14 @@ internal static class Shapes
         return builder.Detach();
     }
 
+    /// <summary>A path built by <paramref name="draw"/>.</summary>
+    public static SKPath Path(Action<SKPathBuilder> draw)
+    {
+        using var builder = new SKPathBuilder();
+        draw(builder);
+        return builder.Detach();
+    }
+
     /// <summary>A closed polygon through the points given as x, y pairs.</summary>
     public static SKPath Polygon(params float[] xy)
     {

@@ -39,7 +39,7 @@ internal static class HostPicture
 
     private static void Body(SKCanvas canvas)
     {
-        using var torso = Path(b =>
+        using var torso = Shapes.Path(b =>
         {
             b.MoveTo(70, 620);
             b.LineTo(78, 300);
@@ -51,12 +51,12 @@ internal static class HostPicture
         });
         using (var fill = Shapes.Fill(Shapes.Horizontal(70, 350, [JacketDark, Jacket, new SKColor(0x2A, 0x30, 0x66), Jacket, JacketDark], [0, 0.25f, 0.5f, 0.75f, 1])))
             canvas.DrawPath(torso, fill);
-        using (var shirt = Path(b => { b.MoveTo(176, 200); b.LineTo(244, 200); b.LineTo(210, 380); b.Close(); }))
+        using (var shirt = Shapes.Path(b => { b.MoveTo(176, 200); b.LineTo(244, 200); b.LineTo(210, 380); b.Close(); }))
         using (var white = Shapes.Fill(Shapes.Vertical(200, 380, [SKColors.White, new SKColor(0xD8, 0xDC, 0xEA)])))
             canvas.DrawPath(shirt, white);
         foreach (var side in new[] { -1f, 1f })
         {
-            using var lapel = Path(b =>
+            using var lapel = Shapes.Path(b =>
             {
                 b.MoveTo(210 + side * 34, 200);
                 b.LineTo(210 + side * 70, 214);
@@ -79,13 +79,13 @@ internal static class HostPicture
         using (var square = Shapes.Fill(Palette.Gold))
             canvas.DrawPath(pocket, square);
         // Left arm hanging, right arm raised to the card.
-        using (var leftArm = Path(b => { b.MoveTo(80, 260); b.CubicTo(50, 330, 52, 440, 70, 540); b.LineTo(108, 540); b.CubicTo(100, 450, 104, 360, 118, 300); b.Close(); }))
+        using (var leftArm = Shapes.Path(b => { b.MoveTo(80, 260); b.CubicTo(50, 330, 52, 440, 70, 540); b.LineTo(108, 540); b.CubicTo(100, 450, 104, 360, 118, 300); b.Close(); }))
         using (var sleeve = Shapes.Fill(Shapes.Horizontal(50, 120, [JacketDark, Jacket])))
             canvas.DrawPath(leftArm, sleeve);
-        using (var rightArm = Path(b => { b.MoveTo(336, 262); b.CubicTo(372, 300, 384, 340, 372, 380); b.LineTo(336, 372); b.CubicTo(340, 340, 330, 320, 306, 300); b.Close(); }))
+        using (var rightArm = Shapes.Path(b => { b.MoveTo(336, 262); b.CubicTo(372, 300, 384, 340, 372, 380); b.LineTo(336, 372); b.CubicTo(340, 340, 330, 320, 306, 300); b.Close(); }))
         using (var sleeve2 = Shapes.Fill(Shapes.Horizontal(300, 385, [Jacket, JacketDark])))
             canvas.DrawPath(rightArm, sleeve2);
-        using (var forearm = Path(b => { b.MoveTo(372, 380); b.CubicTo(366, 340, 352, 300, 330, 262); b.LineTo(300, 270); b.CubicTo(320, 310, 332, 350, 336, 372); b.Close(); }))
+        using (var forearm = Shapes.Path(b => { b.MoveTo(372, 380); b.CubicTo(366, 340, 352, 300, 330, 262); b.LineTo(300, 270); b.CubicTo(320, 310, 332, 350, 336, 372); b.Close(); }))
         using (var sleeve3 = Shapes.Fill(Jacket))
             canvas.DrawPath(forearm, sleeve3);
         using (var hand = Shapes.Fill(Skin))
@@ -118,7 +118,7 @@ internal static class HostPicture
         var face = new SKRect(152, 36, 268, 172);
         using (var skin = Shapes.Fill(Shapes.Vertical(face.Top, face.Bottom, [Skin, Skin, SkinShade], [0, 0.6f, 1])))
             canvas.DrawOval(face, skin);
-        using (var hair = Path(b =>
+        using (var hair = Shapes.Path(b =>
         {
             b.MoveTo(150, 100);
             b.CubicTo(140, 40, 190, 14, 226, 20);
@@ -147,7 +147,7 @@ internal static class HostPicture
         }
         using (var nose = Shapes.Stroke(SkinShade, 3))
             canvas.DrawLine(210, 108, 206, 128, nose);
-        using var smile = Path(b => { b.MoveTo(186, 138); b.QuadTo(210, 160, 234, 138); b.QuadTo(210, 150, 186, 138); b.Close(); });
+        using var smile = Shapes.Path(b => { b.MoveTo(186, 138); b.QuadTo(210, 160, 234, 138); b.QuadTo(210, 150, 186, 138); b.Close(); });
         using var mouth = Shapes.Fill(new SKColor(0x8A, 0x2A, 0x2A));
         canvas.DrawPath(smile, mouth);
     }
@@ -171,12 +171,5 @@ internal static class HostPicture
         canvas.Restore();
         using var thumb = Shapes.Fill(Skin);
         canvas.DrawOval(new SKRect(298, 226, 318, 246), thumb);
-    }
-
-    private static SKPath Path(Action<SKPathBuilder> draw)
-    {
-        using var builder = new SKPathBuilder();
-        draw(builder);
-        return builder.Detach();
     }
 }

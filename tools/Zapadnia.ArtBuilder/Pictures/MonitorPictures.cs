@@ -109,10 +109,7 @@ internal static class MonitorPictures
         canvas.Restore();
         using (var border = Shapes.Stroke(Palette.Red, 4))
             canvas.DrawRoundRect(Shapes.Round(new SKRect(3, 3, 267, 147), 12), border);
-        using (var shadow = Shapes.Circle(244, 27, 22))
-            Shapes.Shadow(canvas, shadow, 3, SKColors.Black.WithAlpha(170));
-        Shapes.GlossyDisc(canvas, 244, 25, 22, Tone.Red, 2.5f);
-        kit.Icons.Draw(canvas, "x", SKRect.Create(229, 10, 30, 30), SKColors.White, 3.6f);
+        UiPictures.Medallion(canvas, kit, 244, 25, 22, Tone.Red, "x", SKColors.White, 30, 3.6f);
     }
 
     /// <summary>The correct trapdoor lit from above: a warm pool of light, a rising column and a tick medallion.</summary>
@@ -128,9 +125,6 @@ internal static class MonitorPictures
         }
         using (var ring = Shapes.Stroke(Palette.PaleGold.WithAlpha(220), 3))
             canvas.DrawOval(new SKRect(30, 130, 290, 172), ring);
-        using (var shadow = Shapes.Circle(160, 34, 26))
-            Shapes.Shadow(canvas, shadow, 3, SKColors.Black.WithAlpha(160));
-        Shapes.GlossyDisc(canvas, 160, 32, 26, Tone.Green, 2.5f);
-        kit.Icons.Draw(canvas, "check", SKRect.Create(143, 15, 34, 34), SKColors.White, 3.4f);
+        UiPictures.Medallion(canvas, kit, 160, 32, 26, Tone.Green, "check", SKColors.White, 34, 3.4f);
     }
 }

@@ -57,7 +57,7 @@ internal static class TutorialPictures
         using (var arc = Shapes.Stroke(Palette.WarmWhite, 3))
         {
             arc.PathEffect = SKPathEffect.CreateDash([8, 7], 0);
-            using var path = Path(b => { b.MoveTo(60, 118); b.QuadTo(110, 40, 170, 128); });
+            using var path = Shapes.Path(b => { b.MoveTo(60, 118); b.QuadTo(110, 40, 170, 128); });
             canvas.DrawPath(path, arc);
         }
         using (var head = Shapes.Polygon(176, 140, 160, 128, 176, 120))
@@ -103,10 +103,7 @@ internal static class TutorialPictures
             mark.PathEffect = SKPathEffect.CreateDash([6, 5], 0);
             canvas.DrawRoundRect(Shapes.Round(new SKRect(190, 100, 250, 160), 8), mark);
         }
-        using (var shadow = Shapes.Circle(220, 178, 13))
-            Shapes.Shadow(canvas, shadow, 2, SKColors.Black.WithAlpha(160));
-        Shapes.GlossyDisc(canvas, 220, 176, 13, Tone.Green, 1.5f);
-        kit.Icons.Draw(canvas, "check", SKRect.Create(209, 165, 22, 22), SKColors.White, 3.2f);
+        UiPictures.Medallion(canvas, kit, 220, 176, 13, Tone.Green, "check", SKColors.White, 22, 3.2f);
     }
 
     private static void Confirm(SKCanvas canvas, ArtKit kit)
@@ -125,12 +122,5 @@ internal static class TutorialPictures
         using var sixty = Shapes.Lettering(kit.Fonts.Display, "60", 28, 205, 80);
         using var fill = Shapes.Fill(Palette.WarmWhite);
         canvas.DrawPath(sixty, fill);
-    }
-
-    private static SKPath Path(Action<SKPathBuilder> draw)
-    {
-        using var builder = new SKPathBuilder();
-        draw(builder);
-        return builder.Detach();
     }
 }

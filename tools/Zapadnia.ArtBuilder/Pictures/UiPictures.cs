@@ -60,6 +60,15 @@ internal static class UiPictures
         kit.Icons.Draw(canvas, icon, SKRect.Create(r - s / 2, r - s / 2, s, s), ink, 2.2f);
     }
 
+    /// <summary>A small glossy disc with a drop shadow and a line icon: the tick, cross and lock marks.</summary>
+    public static void Medallion(SKCanvas canvas, ArtKit kit, float cx, float cy, float radius, Tone tone, string icon, SKColor ink, float iconSize, float stroke)
+    {
+        using (var shadow = Shapes.Circle(cx, cy + 2, radius))
+            Shapes.Shadow(canvas, shadow, 3, SKColors.Black.WithAlpha(170));
+        Shapes.GlossyDisc(canvas, cx, cy, radius, tone, Math.Max(1.5f, radius / 9));
+        kit.Icons.Draw(canvas, icon, SKRect.Create(cx - iconSize / 2, cy - iconSize / 2, iconSize, iconSize), ink, stroke);
+    }
+
     private static void LoaderBar(SKCanvas canvas)
     {
         var body = Shapes.Round(new SKRect(1, 1, 63, 27), 12);
