@@ -22,6 +22,12 @@ public sealed class RuntimeServices
     /// <summary>Reads a screen's pictures ahead of a background load.</summary>
     public Func<IEnumerable<string>, Task>? Preload { get; init; }
 
+    /// <summary>The game's window; null stands in a recording one.</summary>
+    public IWindowControl? Window { get; init; }
+
+    /// <summary>Seed of <see cref="Runtime.Random"/>; null draws a fresh seed for every run.</summary>
+    public int? Seed { get; init; }
+
     public int ScreenWidth { get; init; } = 1280;
     public int ScreenHeight { get; init; } = 720;
 }

@@ -220,6 +220,37 @@ public sealed class ScreenObject
         return null;
     }
 
+    /// <summary>
+    /// The first component of the type on this object or below it: this object first, then its children depth
+    /// first in tree order, switched-off ones included ("the text inside the button"). Null when there is none.
+    /// </summary>
+    public T? GetInChildren<T>() where T : class
+    {
+        var own = Get<T>();
+        if (own is not null) return own;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var found = children[i].GetInChildren<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Every component of the type on this object and below it, in the order of <see cref="GetInChildren{T}"/>.</summary>
+    public List<T> GetAllInChildren<T>() where T : class
+    {
+        var found = new List<T>();
+        CollectInChildren(found);
+        return found;
+    }
+
+    private void CollectInChildren<T>(List<T> found) where T : class
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T match) found.Add(match);
+        for (var i = 0; i < children.Count; i++) children[i].CollectInChildren(found);
+    }
+
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 

@@ -31,8 +31,10 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = options.DataFolder,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+            Seed = options.Seed,
         });
         Audio = (RecordingAudio)Runtime.Audio;
+        Window = (RecordingWindow)Runtime.Window;
         if (options.FirstScreen >= 0) Runtime.Launch(options.FirstScreen);
     }
 
@@ -41,6 +43,9 @@ public sealed class HeadlessHost : IDisposable
     public MemoryLog Log { get; }
     public RecordingBrowser Browser { get; }
     public RecordingAudio Audio { get; }
+
+    /// <summary>The stand-in window: full-screen switches and icon asked for.</summary>
+    public RecordingWindow Window { get; }
 
     /// <summary>Runs one frame of the given length.</summary>
     public void Step(float seconds = DefaultFrame) => Runtime.RunFrame(seconds);

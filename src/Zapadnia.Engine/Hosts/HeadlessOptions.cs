@@ -13,6 +13,9 @@ public sealed class HeadlessOptions
     public int ScreenWidth { get; init; } = 1280;
     public int ScreenHeight { get; init; } = 720;
 
+    /// <summary>Seed of the runtime's random source: the same seed and script play the same game.</summary>
+    public int Seed { get; init; } = 1;
+
     /// <summary>The screen built at launch; -1 builds none.</summary>
     public int FirstScreen { get; init; }
 }

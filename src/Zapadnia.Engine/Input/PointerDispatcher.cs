@@ -38,7 +38,7 @@ internal sealed class PointerDispatcher
                 heldButton = top;
                 top.IsHeld = true;
             }
-            else if (hit.Object is null || area is not null)
+            else if ((hit.Object is null || area is not null) && !runtime.Paused)
             {
                 PressArea(area);
             }

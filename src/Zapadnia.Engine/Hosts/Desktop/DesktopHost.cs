@@ -17,7 +17,9 @@ public sealed class DesktopHost : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly MonoGameInput input = new();
     private readonly MonoGameAudio audio;
+    private readonly DesktopWindow window;
     private SceneRenderer? renderer;
+    private CursorShape shownCursor;
     private FontLibrary? fonts;
     private string? screenshotRequest;
     private bool launched;
@@ -35,8 +37,10 @@ public sealed class DesktopHost : Game
             PreferMultiSampling = false,
         };
         audio = new MonoGameAudio(options.Log);
+        window = new DesktopWindow(this, graphics, options.Log);
         Runtime = new Runtime(new RuntimeServices
         {
+            Window = window,
             Screens = options.Screens,
             Resources = new ResourceStore(options.ContentFolder),
             Input = input,
@@ -105,7 +109,8 @@ public sealed class DesktopHost : Game
         var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(delta);
         LastUpdateWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
-        if (Runtime.Keyboard.WentDown(Keys.F11)) ToggleFullScreen();
+        if (Runtime.Keyboard.WentDown(Keys.F11)) window.ToggleFullScreen();
+        ApplyCursor();
         if (Runtime.Keyboard.WentDown(Keys.F12))
             RequestScreenshot(Path.Combine(Runtime.DataFolder, "screenshots", $"zrzut-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
         ApplyFrameRate();
@@ -135,10 +140,17 @@ public sealed class DesktopHost : Game
         base.UnloadContent();
     }
 
-    private void ToggleFullScreen()
+    private void ApplyCursor()
     {
-        graphics.HardwareModeSwitch = false;
-        graphics.ToggleFullScreen();
+        if (Runtime.Cursor == shownCursor) return;
+        shownCursor = Runtime.Cursor;
+        // SDL has no grabbing hand among its system cursors; the four-way arrow says "moving" just as well.
+        Mouse.SetCursor(shownCursor switch
+        {
+            CursorShape.Hand => MouseCursor.Hand,
+            CursorShape.Grab => MouseCursor.SizeAll,
+            _ => MouseCursor.Arrow,
+        });
     }
 
     private void ApplyFrameRate()
