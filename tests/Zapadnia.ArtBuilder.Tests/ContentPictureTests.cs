@@ -34,6 +34,20 @@ public class ContentPictureTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Every picture loaded at once, four bytes a pixel, stays within the game's texture budget.</summary>
+    [Fact]
+    public void AllPicturesFitTheTextureBudget()
+    {
+        const long budget = 64L * 1024 * 1024;
+        var sizes = Directory.EnumerateFiles(Repository.Content, "*.png", SearchOption.AllDirectories)
+            .Select(file => (File: file, Size: Pixels.PngSize(file)))
+            .Select(p => (p.File, Bytes: 4L * p.Size.Width * p.Size.Height))
+            .ToList();
+        var total = sizes.Sum(p => p.Bytes);
+        var largest = string.Join(", ", sizes.OrderByDescending(p => p.Bytes).Take(3).Select(p => Path.GetRelativePath(Repository.Content, p.File)));
+        Assert.True(total <= budget, $"{total / 1048576.0:0.0} MiB of pictures; largest: {largest}");
+    }
+
     [Fact]
     public void WindowIconExistsAtEverySize()
     {

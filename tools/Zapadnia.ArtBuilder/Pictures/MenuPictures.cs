@@ -8,8 +8,8 @@ internal static class MenuPictures
 {
     public static IEnumerable<DrawnPicture> All(ArtKit kit)
     {
-        yield return new("menu/btn_green", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Green));
-        yield return new("menu/btn_grey", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Grey));
+        yield return new("menu/btn_green", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Green, 0.16f));
+        yield return new("menu/btn_grey", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Grey, 0.16f));
         yield return new("menu/btn_start", 520, 150, StartButton);
         yield return new("menu/btn_settings", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "settings", Tone.Violet, Palette.Gold));
         yield return new("menu/btn_trophies", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "trophy", Tone.Violet, Palette.Gold));

@@ -10,7 +10,7 @@ internal static class UiPictures
     {
         yield return new("ui/panel", 1200, 800, c => LargePanel(c, 1200, 800));
         yield return new("ui/btn_gold", 360, 100, c => Button(c, 360, 100, Tone.Gold));
-        yield return new("ui/btn_dark", 360, 100, c => Button(c, 360, 100, Tone.DarkPanel));
+        yield return new("ui/btn_dark", 360, 100, c => Button(c, 360, 100, Tone.DarkPanel, 0.12f));
         yield return new("ui/focus_ring", 380, 120, FocusRing);
         yield return new("ui/btn_close", 90, 90, c => RoundIconButton(c, kit, 90, "x", Tone.DarkPanel, Palette.Gold));
         yield return new("ui/loader_bar", 64, 28, LoaderBar);
@@ -30,11 +30,11 @@ internal static class UiPictures
     }
 
     /// <summary>A pill-cornered glossy button; corner radius below the 30 px nine-slice rim.</summary>
-    public static void Button(SKCanvas canvas, int width, int height, Tone tone)
+    public static void Button(SKCanvas canvas, int width, int height, Tone tone, float gloss = 0.28f)
     {
         var body = Shapes.Round(new SKRect(4, 3, width - 4, height - 5), 26);
         Shapes.Shadow(canvas, body, 2.5f, SKColors.Black.WithAlpha(140), 2);
-        Shapes.GlossyBody(canvas, body, tone, 3.5f, tone == Tone.DarkPanel ? 0.12f : 0.28f);
+        Shapes.GlossyBody(canvas, body, tone, 3.5f, gloss);
     }
 
     private static void FocusRing(SKCanvas canvas)
