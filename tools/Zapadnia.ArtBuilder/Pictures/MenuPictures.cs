@@ -84,12 +84,12 @@ internal static class MenuPictures
             canvas.DrawPath(letters, fill);
 
         // The floor under the name, split where a trapdoor drops open.
-        var y = b.Bottom + 26;
+        var y = b.Bottom + 16;
         using var bar = Shapes.Fill(Shapes.Horizontal(b.Left, b.Right, [Palette.Gold.WithAlpha(0), Palette.Gold, Palette.PaleGold, Palette.Gold, Palette.Gold.WithAlpha(0)], [0, 0.2f, 0.5f, 0.8f, 1]));
         canvas.DrawRect(new SKRect(b.Left, y, 500, y + 7), bar);
         canvas.DrawRect(new SKRect(600, y, b.Right, y + 7), bar);
-        using var flap = Shapes.Polygon(500, y, 516, y, 540, y + 34, 526, y + 36);
-        using var flapR = Shapes.Polygon(600, y, 584, y, 560, y + 34, 574, y + 36);
+        using var flap = Shapes.Polygon(500, y, 514, y, 532, y + 22, 520, y + 24);
+        using var flapR = Shapes.Polygon(600, y, 586, y, 568, y + 22, 580, y + 24);
         using var flapFill = Shapes.Fill(Palette.DarkGold);
         canvas.DrawPath(flap, flapFill);
         canvas.DrawPath(flapR, flapFill);

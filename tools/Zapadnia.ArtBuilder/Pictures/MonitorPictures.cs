@@ -78,16 +78,29 @@ internal static class MonitorPictures
         Shapes.Glow(canvas, 60, 46, 40, 5, Palette.Cyan.WithAlpha(120));
     }
 
-    /// <summary>The monitor mirrored in the glossy floor, leaning as the floor's sheen does and fading out downwards.</summary>
+    /// <summary>
+    /// The monitor mirrored in the glossy floor: the monitor itself drawn upside down, squashed and leaning the way
+    /// the floor's sheen runs, fading out away from it.
+    /// </summary>
     private static void Mirror(SKCanvas canvas)
     {
-        using var shape = Shapes.Polygon(40, 0, 268, 0, 230, 80, 2, 80);
-        using var fill = Shapes.Fill(Shapes.Vertical(0, 80, [Palette.Cyan.WithAlpha(90), new SKColor(0x5A, 0x7C, 0xC8, 30), new SKColor(0x5A, 0x7C, 0xC8, 0)], [0, 0.5f, 1]));
-        fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
-        canvas.DrawPath(shape, fill);
-        using var strip = Shapes.Fill(Shapes.Vertical(0, 14, [Palette.Gold.WithAlpha(70), Palette.Gold.WithAlpha(0)]));
-        using var band = Shapes.Polygon(40, 0, 268, 0, 261, 14, 33, 14);
-        canvas.DrawPath(band, strip);
+        const float squash = 80f / 150f;
+        canvas.SaveLayer(null);
+        using (var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(1.2f, 1.2f) })
+        {
+            canvas.SaveLayer(soft);
+            // Monitor (x, y) lands at (0.85 x + 44 − 0.5 y', y') with y' = (150 − y) · squash.
+            var matrix = new SKMatrix(0.85f, 0.5f * squash, 44 - 0.5f * 150 * squash, 0, -squash, 150 * squash, 0, 0, 1);
+            canvas.Concat(in matrix);
+            Monitor(canvas);
+            canvas.Restore();
+        }
+        using (var fade = Shapes.Fill(Shapes.Vertical(0, 80, [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)], [0, 0.45f, 1])))
+        {
+            fade.BlendMode = SKBlendMode.DstIn;
+            canvas.DrawRect(0, 0, 270, 80, fade);
+        }
+        canvas.Restore();
     }
 
     /// <summary>
