@@ -39,6 +39,9 @@ internal static class HostPicture
 
     private static void Body(SKCanvas canvas)
     {
+        // Arms first, so the jacket's shoulders cover where they join: the left hangs, the right rises to its elbow.
+        Arm(canvas, [(100, 236), (64, 390), (74, 530)], 44);
+        Arm(canvas, [(318, 236), (372, 340)], 42);
         using var torso = Shapes.Path(b =>
         {
             b.MoveTo(70, 620);
@@ -78,18 +81,31 @@ internal static class HostPicture
         using (var pocket = Shapes.Polygon(262, 330, 300, 326, 300, 334, 262, 338))
         using (var square = Shapes.Fill(Palette.Gold))
             canvas.DrawPath(pocket, square);
-        // Left arm hanging, right arm raised to the card.
-        using (var leftArm = Shapes.Path(b => { b.MoveTo(80, 260); b.CubicTo(50, 330, 52, 440, 70, 540); b.LineTo(108, 540); b.CubicTo(100, 450, 104, 360, 118, 300); b.Close(); }))
-        using (var sleeve = Shapes.Fill(Shapes.Horizontal(50, 120, [JacketDark, Jacket])))
-            canvas.DrawPath(leftArm, sleeve);
-        using (var rightArm = Shapes.Path(b => { b.MoveTo(336, 262); b.CubicTo(372, 300, 384, 340, 372, 380); b.LineTo(336, 372); b.CubicTo(340, 340, 330, 320, 306, 300); b.Close(); }))
-        using (var sleeve2 = Shapes.Fill(Shapes.Horizontal(300, 385, [Jacket, JacketDark])))
-            canvas.DrawPath(rightArm, sleeve2);
-        using (var forearm = Shapes.Path(b => { b.MoveTo(372, 380); b.CubicTo(366, 340, 352, 300, 330, 262); b.LineTo(300, 270); b.CubicTo(320, 310, 332, 350, 336, 372); b.Close(); }))
-        using (var sleeve3 = Shapes.Fill(Jacket))
-            canvas.DrawPath(forearm, sleeve3);
+        // The right forearm crosses in front of the jacket up to the card.
+        Arm(canvas, [(372, 340), (318, 264)], 38);
+        using (var cuff = Shapes.Stroke(SKColors.White, 7))
+        {
+            cuff.StrokeCap = SKStrokeCap.Butt;
+            canvas.DrawLine(311, 286, 341, 265, cuff);
+        }
         using (var hand = Shapes.Fill(Skin))
-            canvas.DrawOval(new SKRect(292, 236, 326, 272), hand);
+            canvas.DrawOval(new SKRect(296, 238, 330, 274), hand);
+    }
+
+    /// <summary>A sleeve along the joints given, as a thick rounded stroke with a dark edge.</summary>
+    private static void Arm(SKCanvas canvas, (float X, float Y)[] joints, float width)
+    {
+        using var path = Shapes.Path(b =>
+        {
+            b.MoveTo(joints[0].X, joints[0].Y);
+            for (var i = 1; i < joints.Length; i++)
+                b.LineTo(joints[i].X, joints[i].Y);
+        });
+        using (var edge = Shapes.Stroke(Satin, width + 5))
+            canvas.DrawPath(path, edge);
+        using var sleeve = Shapes.Stroke(Jacket, width);
+        sleeve.Shader = Shapes.Horizontal(40, 380, [Jacket, new SKColor(0x2A, 0x30, 0x66), Jacket]);
+        canvas.DrawPath(path, sleeve);
     }
 
     private static void BowTie(SKCanvas canvas)
