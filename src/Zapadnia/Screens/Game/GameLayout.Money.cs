@@ -9,7 +9,7 @@ namespace Zapadnia.Screens.Game;
 /// <summary>The ten money bundles and the stage front that hides the shafts' depths while trapdoors open.</summary>
 public sealed partial class GameLayout
 {
-    private void BuildMoney(Runtime runtime, UiFactory ui, GameScene scene, StudioSounds sounds)
+    private static void BuildMoney(Runtime runtime, UiFactory ui, GameScene scene, StudioSounds sounds)
     {
         // The blockade layer is built with the controls (it covers them); bundles only read its switch.
         var blockade = runtime.CreateObject("Blockade");
