@@ -1,6 +1,7 @@
 using Zapadnia.Engine.Screens;
 using Zapadnia.Screens.Boot;
 using Zapadnia.Services;
+using Zapadnia.Screens.Game;
 using Zapadnia.Screens.Menu;
 
 namespace Zapadnia;
@@ -17,5 +18,6 @@ public static class GameScreens
     {
         [Boot] = new BootLayout(services ?? DesktopServices.Create),
         [Menu] = new MenuLayout(),
+        [Game] = new GameLayout(),
     };
 }

@@ -7,8 +7,10 @@ public sealed class SystemBrowser : IBrowser
 {
     private readonly ILog log;
 
+    /// <summary>Reports refusals and failures to the log.</summary>
     public SystemBrowser(ILog log) => this.log = log;
 
+    /// <inheritdoc />
     public void Open(Uri address)
     {
         if (!address.IsAbsoluteUri || !(address.Scheme is "http" or "https" || IsLocalPage(address)))

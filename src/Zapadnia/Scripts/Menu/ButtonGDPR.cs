@@ -15,6 +15,6 @@ public sealed class ButtonGDPR : Component
         btn.AddListener(ShowForm);
     }
 
-    public void ShowForm() =>
+    public static void ShowForm() =>
         (BootScene.Instance ?? throw new InvalidOperationException("The boot component is not running.")).UpdateConsentForm();
 }

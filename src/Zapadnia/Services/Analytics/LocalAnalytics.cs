@@ -17,9 +17,9 @@ public sealed class LocalAnalytics(Action<Action> postToMainThread) : IAnalytics
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => CollectionEnabled = enabled;
 
-    public void SetConsent(IReadOnlyList<KeyValuePair<ConsentType, AnalyticsConsentStatus>> settings)
+    public void SetConsent(IReadOnlyList<KeyValuePair<ConsentType, AnalyticsConsentStatus>> consent)
     {
-        consent.Clear();
-        consent.AddRange(settings);
+        this.consent.Clear();
+        this.consent.AddRange(consent);
     }
 }
