@@ -12,6 +12,6 @@ internal sealed class GameStandIn : IScreenLayout
     {
         var canvas = runtime.CreateObject("gameCanvas");
         canvas.Add(new Canvas());
-        Elements.Box(canvas, "gameStandIn", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight).Add(new Image { Color = Palette.Money });
+        UiFactory.Box(canvas, "gameStandIn", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight).Add(new Image { Color = Palette.Money });
     }
 }

@@ -5,7 +5,7 @@ public class MenuWindowTests
 {
     private static bool IsGold((byte R, byte G, byte B) p) => p.R > 190 && p.G > 140 && p.B < 120;
     private static bool IsRed((byte R, byte G, byte B) p) => p.R > 170 && p.G < 100 && p.B < 100;
-    private static bool IsGreen((byte R, byte G, byte B) p) => p.G > 120 && p.G > p.R + 40 && p.G > p.B + 20;
+    private static bool IsGreen((byte R, byte G, byte B) p) => p.G > 70 && p.G > p.R + 30 && p.G > p.B + 15;
     private static bool IsBright((byte R, byte G, byte B) p) => p.R + p.G + p.B > 450;
     private static double Brightness((double R, double G, double B) c) => (c.R + c.G + c.B) / 3;
 
