@@ -43,7 +43,8 @@ public sealed partial class MenuLayout : IScreenLayout
         // Last, so it covers everything while the menu comes up and while the game screen loads.
         loader.Add(new Panel { Opacity = 1f });
         Elements.PointerShield(loader, Palette.Night);
-        UiFactory.Text(loader, "loaderText", "Ładowanie…", 0f, 0f, 800f, 80f, Fonts.Bold, 48f, Palette.Cream);
+        ui.Image(loader, "loaderLogo", Art.Logo, 0f, 110f, 770f, 210f, Palette.Gold, corner: 40f);
+        UiFactory.Text(loader, "loaderText", "Ładowanie…", 0f, -60f, 800f, 80f, Fonts.Bold, 48f, Palette.Cream);
         scene.canvasLoader = loader;
 
         canvas.Add(scene);
