@@ -102,12 +102,19 @@ public class MenuWindowTests
     {
         var data = SavedGame.WithProgress("later");
         File.WriteAllText(Path.Combine(data, "consent.txt"), "declined\n");
-        var shots = GameWindowRun.Play(data, "later", 1280, 720, "0.4 shot boot", "2.6 shot menu");
+        var shots = GameWindowRun.Play(data, "later", 1280, 720, "0.4 shot boot", "2.6 shot menu", "0.1 click buttonPrivacy", "0.5 shot afterPrivacy");
 
         var boot = shots["boot"];
         Assert.True(Count(boot, Box(0, 60, 1000, 260), IsGold) > Area(boot, 1000, 260) / 10, "logo on the boot screen");
         var menu = shots["menu"];
         Assert.True(Count(menu, Box(0, -185, 520, 150), IsGold) > Area(menu, 520, 150) / 3, "start button not dimmed");
         Assert.Equal("declined", File.ReadAllText(Path.Combine(data, "consent.txt")).Trim());
+
+        // The policy page: where the desktop has no opener the failure is logged and the menu goes on.
+        var opener = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, "xdg-open")));
+        if (!opener)
+            Assert.Contains("ERROR Could not open the web browser", File.ReadAllText(Path.Combine(data, "zapadnia.log")), StringComparison.Ordinal);
+        var after = shots["afterPrivacy"];
+        Assert.True(Count(after, Box(0, -185, 520, 150), IsGold) > Area(after, 520, 150) / 3, "menu still there after the policy page");
     }
 }
