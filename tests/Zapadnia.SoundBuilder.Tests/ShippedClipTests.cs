@@ -26,6 +26,9 @@ public sealed class ShippedClipTests
 
     private const double FullScale = 32767;
 
+    /// <summary>The proof screen's clip, made before the builder and kept as it is.</summary>
+    private const string NotBuilt = "chime.wav";
+
     public static TheoryData<string> SoundPaths()
     {
         var data = new TheoryData<string>();
@@ -35,7 +38,7 @@ public sealed class ShippedClipTests
     }
 
     [Fact]
-    public void Building_the_sources_gives_the_committed_files_byte_for_byte()
+    public void Building_the_sources_gives_the_committed_clips_byte_for_byte_and_no_others()
     {
         using var output = new TempFolder();
 
@@ -44,6 +47,9 @@ public sealed class ShippedClipTests
         Assert.Equal(SoundCommand.Ok, code);
         var built = Directory.GetFiles(output.Path, "*.wav").Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
         Assert.NotEmpty(built);
+        var committedClips = Directory.GetFiles(Path.Combine(Repository.GameContent, "sounds"), "*.wav")
+            .Select(Path.GetFileName).Where(name => name != NotBuilt).Order(StringComparer.Ordinal).ToList();
+        Assert.True(committedClips.SequenceEqual(built), $"committed clips without a source: {string.Join(", ", committedClips.Except(built))}");
         foreach (var name in built)
         {
             var committed = Path.Combine(Repository.GameContent, "sounds", name!);

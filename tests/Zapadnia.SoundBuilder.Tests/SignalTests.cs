@@ -56,6 +56,18 @@ public sealed class SignalTests
         else Assert.True(gainDb < -15, $"{kind} at {cutoff} Hz lets {tone} Hz through at {gainDb:0.0} dB");
     }
 
+    [Fact]
+    public void A_filter_that_follows_the_envelope_opens_while_the_note_is_loud()
+    {
+        var closed = NoteRenderer.Render(Voice("osc saw\n  env 0.01 0.3 0 0.05\n  lowpass 300"), 220, 0.5, seed: 1);
+        var following = NoteRenderer.Render(Voice("osc saw\n  env 0.01 0.3 0 0.05\n  lowpass 300 follow 6000"), 220, 0.5, seed: 1);
+
+        // Early, at full level, the following filter lets the upper harmonics through; late, as the note dies, both are dark.
+        var early = ..(Rate / 20);
+        Assert.True(Treble(following[early]) > 5 * Treble(closed[early]));
+        Assert.True(Treble(following[(Rate / 2)..]) < 2 * Treble(closed[(Rate / 2)..]) + 1e-9);
+    }
+
     [Theory]
     // attack 0.1, decay 0.2 to 0.5, release 0.3, held for 0.5 s
     [InlineData(0.0, 0.0)]
@@ -101,6 +113,13 @@ public sealed class SignalTests
 
     private static int RisingZeroCrossings(double[] samples) =>
         Enumerable.Range(1, samples.Length - 1).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
+
+    // What is left above 2 kHz.
+    private static double Treble(double[] samples)
+    {
+        var highpass = new Biquad(FilterKind.Highpass, 2000, 0.707, Rate);
+        return Rms(samples.Select(x => highpass.Process(x)).ToArray());
+    }
 
     private static double Rms(double[] samples) => Math.Sqrt(samples.Average(x => x * x));
 }

@@ -15,7 +15,7 @@ public sealed class SourceParserTests
           osc saw gain 0.5 octave -1 detune 7
           osc sine ratio 2 decay 0.1
           env 0.01 0.1 0.5 0.2
-          lowpass 800 to 3200 over 0.2 q 2
+          lowpass 800 to 3200 over 0.2 q 2 follow 1000
           delay 0.1 feedback 0.4 mix 0.2 pingpong
 
         play lead at 0.1 gain 0.8 from 0.5 pan -0.5 notes C4/0.1 F#4+A4/0.2 -/0.05 Bb3/0.1 80hz/0.1
@@ -38,7 +38,7 @@ public sealed class SourceParserTests
         Assert.Equal(7, voice.Oscillators[0].Cents);
         Assert.Equal(12, voice.Oscillators[1].Semitones, 9);
         Assert.Equal(new Envelope(0.01, 0.1, 0.5, 0.2), voice.Envelope);
-        Assert.Equal(new NoteFilterSource(FilterKind.Lowpass, 800, 3200, 0.2, 2, 0, 0), voice.Filters.Single());
+        Assert.Equal(new NoteFilterSource(FilterKind.Lowpass, 800, 3200, 0.2, 2, 0, 0, Follow: 1000), voice.Filters.Single());
         Assert.Equal(new DelayEffect(0.1, 0.4, 0.2, PingPong: true), voice.Effects.Single());
         Assert.Equal([new ReverbEffect(0.3, 0.5, 0.3, 0.01), new FilterEffect(FilterKind.Highpass, 40, 0.707)], clip.Master);
 
@@ -58,6 +58,7 @@ public sealed class SourceParserTests
     [Theory]
     [InlineData("length 0.5\nvoice a\n  osc saw\n  osc sine gian 0.5\nplay a notes C4/0.1", 4, "'gian' is not understood after 'osc'")]
     [InlineData("length 0.5\nvoice a\n  osc sawtooth\nplay a notes C4/0.1", 3, "'sawtooth' is not a wave")]
+    [InlineData("length 0.5\nvoice a\n  osc sine,saw\nplay a notes C4/0.1", 3, "'sine,saw' is not a wave")]
     [InlineData("length 0.5\nvoice a\n  osc saw\nplay b notes C4/0.1", 4, "no voice is called 'b'")]
     [InlineData("length 0.5\nvoice a\n  osc saw\nplay a notes H4/0.1", 4, "'H4' is not a pitch")]
     [InlineData("length 0.5\nvoice a\n  osc saw\nplay a notes C4", 4, "'C4' is not a note")]

@@ -31,13 +31,14 @@ public static class NoteRenderer
             for (var o = 0; o < oscillators.Length; o++)
             {
                 var source = voice.Oscillators[o];
-                var level = source.Decay > 0 ? source.Gain * Math.Exp(-time / source.Decay) : source.Gain;
-                sum += level * oscillators[o].Next(pitch * steps[o]);
+                var gain = source.Decay > 0 ? source.Gain * Math.Exp(-time / source.Decay) : source.Gain;
+                sum += gain * oscillators[o].Next(pitch * steps[o]);
             }
-            sum *= voice.Envelope.Level(time, gate) * (1 + (voice.Tremolo?.At(time) ?? 0));
+            var level = voice.Envelope.Level(time, gate);
+            sum *= level * (1 + (voice.Tremolo?.At(time) ?? 0));
             for (var f = 0; f < filters.Length; f++)
             {
-                if (i % RetuneEvery == 0) cutoffs[f] = voice.Filters[f].CutoffAt(time);
+                if (i % RetuneEvery == 0) cutoffs[f] = voice.Filters[f].CutoffAt(time, level);
                 sum = filters[f].Process(sum, cutoffs[f]);
             }
             samples[i] = sum * voice.Gain;

@@ -123,8 +123,9 @@ public static class SourceParser
     private static OscillatorSource ReadOscillator(Statement line)
     {
         var waveName = line.Word(0, "a wave (sine, saw, square, triangle, noise, pink, brown)");
-        if (!Enum.TryParse<Waveform>(waveName, ignoreCase: true, out var wave) || !Enum.IsDefined(wave) || waveName.Any(char.IsDigit))
-            throw line.Error($"'{waveName}' is not a wave (sine, saw, square, triangle, noise, pink, brown)");
+        var wave = Enum.GetValues<Waveform>().Cast<Waveform?>()
+            .FirstOrDefault(w => string.Equals(w.ToString(), waveName, StringComparison.OrdinalIgnoreCase))
+            ?? throw line.Error($"'{waveName}' is not a wave (sine, saw, square, triangle, noise, pink, brown)");
         return new OscillatorSource(
             wave,
             line.Range(line.Option("gain", 1), 0, 10, "the gain"),
@@ -152,7 +153,8 @@ public static class SourceParser
         var q = line.Range(line.Option("q", 0.707), 0.1, 30, "the q");
         var lfo = line.Option("lfo", 0);
         var octaves = lfo > 0 ? line.Range(line.Option("octaves", 0.5), 0, 4, "the swing") : 0;
-        return new NoteFilterSource(kind, from, to, over, q, lfo, octaves);
+        var follow = line.Range(line.Option("follow", 0), 0, 20000, "the envelope's opening");
+        return new NoteFilterSource(kind, from, to, over, q, lfo, octaves, follow);
     }
 
     private static IBusEffect? ReadEffect(Statement line, bool allowFilters)

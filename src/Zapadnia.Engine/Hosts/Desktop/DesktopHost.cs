@@ -18,7 +18,7 @@ public sealed class DesktopHost : Game
 
     private readonly DesktopHostOptions options;
     private readonly GraphicsDeviceManager graphics;
-    private readonly MonoGameInput input = new();
+    private readonly MonoGameInput input;
     private readonly MonoGameAudio audio;
     private readonly DesktopWindow window;
     private SceneRenderer? renderer;
@@ -41,6 +41,7 @@ public sealed class DesktopHost : Game
             PreferMultiSampling = false,
         };
         audio = new MonoGameAudio(options.Log);
+        input = new MonoGameInput(Window);
         window = new DesktopWindow(this, graphics, options.Log);
         Runtime = new Runtime(new RuntimeServices
         {
