@@ -54,6 +54,14 @@ internal static class WorkingCopy
         return target;
     }
 
+    /// <summary>Moves a copy set aside by <see cref="SetAside"/> back to the working copy's name, with its sidecars.</summary>
+    public static void PutBack(string aside, string workingFile)
+    {
+        File.Move(aside, workingFile);
+        foreach (var suffix in Sidecars)
+            MoveIfPresent(aside + suffix, workingFile + suffix);
+    }
+
     /// <summary>Moves the given sidecars of the working copy (a log of some other database) aside; returns the new name of the first.</summary>
     public static string SetSidecarsAside(string workingFile, DateTimeOffset localNow, params string[] suffixes)
     {
