@@ -16,4 +16,7 @@ public static class GameInfo
     };
 
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>The privacy-policy page shipped in the content folder; it sends nothing, so it needs no server.</summary>
+    public static Uri PrivacyUrl(string contentFolder) => new(Path.Combine(Path.GetFullPath(contentFolder), "privacy", "privacy.html"));
 }

@@ -27,21 +27,31 @@ public sealed class ScreenObject
         runtime.DrawOrder.Invalidate();
     }
 
+    /// <summary>The runtime the object belongs to.</summary>
     public Runtime Runtime { get; }
+
+    /// <summary>The object's name; touch areas report it as theirs.</summary>
     public string Name { get; set; }
 
     /// <summary>Creation order: among objects in one draw place, the later one draws on top.</summary>
     public int Id { get; }
 
+    /// <summary>The object above it in the tree; null for a root.</summary>
     public ScreenObject? Parent { get; }
+
+    /// <summary>The objects directly below it, in creation order.</summary>
     public IReadOnlyList<ScreenObject> Children => children;
+
+    /// <summary>Its components, in the order added.</summary>
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>True once destroyed; nothing calls its components again.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Set on root objects that stay when another screen is loaded.</summary>
     public bool SurvivesScreenChanges { get; private set; }
 
-    /// <summary>Extent of a UI element in layout units (width, height), centred on its position.</summary>
+    /// <summary>Extent of a UI element in layout units (width, height), placed by its image's pivot (centred without one).</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>
@@ -117,6 +127,7 @@ public sealed class ScreenObject
     /// <summary>True when this object and all its ancestors are on.</summary>
     public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Parent is null || Parent.ActiveInHierarchy);
 
+    /// <summary>Switches the object (and so everything below it) on or off; components hear it as shown or hidden.</summary>
     public void SetActive(bool on)
     {
         if (activeSelf == on || IsDestroyed) return;
@@ -125,6 +136,7 @@ public sealed class ScreenObject
         Runtime.Lifecycle.RefreshTree(this);
     }
 
+    /// <summary>Position relative to the parent (layout units under a canvas, world units elsewhere); setting it teleports bodies below.</summary>
     public Vector2 LocalPosition
     {
         get => localPosition;
@@ -135,12 +147,14 @@ public sealed class ScreenObject
         }
     }
 
+    /// <summary>The x of <see cref="LocalPosition"/>.</summary>
     public float LocalX
     {
         get => localPosition.X;
         set => LocalPosition = localPosition with { X = value };
     }
 
+    /// <summary>The y of <see cref="LocalPosition"/>.</summary>
     public float LocalY
     {
         get => localPosition.Y;
@@ -198,6 +212,7 @@ public sealed class ScreenObject
         for (var i = 0; i < children.Count; i++) children[i].OnMoved();
     }
 
+    /// <summary>Creates an object below this one.</summary>
     public ScreenObject CreateChild(string name) => Runtime.CreateObject(name, this);
 
     /// <summary>Attaches a component; its creation step runs now, or after the screen's layout is complete.</summary>
@@ -211,8 +226,10 @@ public sealed class ScreenObject
         return component;
     }
 
+    /// <summary>Attaches a new component of the type.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    /// <summary>The first component of the type on this object, or null.</summary>
     public T? Get<T>() where T : class
     {
         for (var i = 0; i < components.Count; i++)
@@ -251,6 +268,7 @@ public sealed class ScreenObject
         for (var i = 0; i < children.Count; i++) children[i].CollectInChildren(found);
     }
 
+    /// <summary>The first component of the type on this object; throws when there is none.</summary>
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
@@ -279,12 +297,13 @@ public sealed class ScreenObject
         if (IsDestroyed) return;
         var wasActive = ActiveInHierarchy;
         foreach (var child in children.ToArray()) child.Destroy();
-        if (wasActive) Runtime.Lifecycle.HideAll(this);
+        if (wasActive) Lifecycle.HideAll(this);
         IsDestroyed = true;
         Runtime.DrawOrder.Invalidate();
         for (var i = 0; i < components.Count; i++) components[i].OnDestroyed();
         Runtime.Lifecycle.Destroyed();
     }
 
+    /// <inheritdoc />
     public override string ToString() => Name;
 }

@@ -14,8 +14,10 @@ namespace Zapadnia.Engine.Hosts;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The frame length of <see cref="Step"/> and <see cref="Advance"/>: 1/60 s.</summary>
     public const float DefaultFrame = 1f / 60f;
 
+    /// <summary>Builds the runtime and, unless told otherwise, its first screen.</summary>
     public HeadlessHost(HeadlessOptions options)
     {
         Input = new ScriptedInput();
@@ -24,7 +26,7 @@ public sealed class HeadlessHost : IDisposable
         Runtime = new Runtime(new RuntimeServices
         {
             Screens = options.Screens,
-            Resources = new ResourceStore(options.ContentFolder),
+            Resources = new ResourceStore(options.ContentFolder, Log),
             Input = Input,
             Log = Log,
             Browser = Browser,
@@ -38,10 +40,19 @@ public sealed class HeadlessHost : IDisposable
         if (options.FirstScreen >= 0) Runtime.Launch(options.FirstScreen);
     }
 
+    /// <summary>The engine instance being driven.</summary>
     public Runtime Runtime { get; }
+
+    /// <summary>The scripted pointer and keys.</summary>
     public ScriptedInput Input { get; }
+
+    /// <summary>Every log line written.</summary>
     public MemoryLog Log { get; }
+
+    /// <summary>Every address opened.</summary>
     public RecordingBrowser Browser { get; }
+
+    /// <summary>Every sound played, and pause and volume settings.</summary>
     public RecordingAudio Audio { get; }
 
     /// <summary>The stand-in window: full-screen switches and icon asked for.</summary>
@@ -111,5 +122,6 @@ public sealed class HeadlessHost : IDisposable
         return (min + max) / 2f;
     }
 
+    /// <summary>Shuts the runtime down: every object is destroyed.</summary>
     public void Dispose() => Runtime.Shutdown();
 }

@@ -10,9 +10,16 @@ namespace Zapadnia.Engine.Physics;
 /// </summary>
 public sealed class PhysicsBody : Component
 {
+    /// <summary>Static, dynamic or kinematic; read when the body is built.</summary>
     public BodyKind Kind { get; set; } = BodyKind.Static;
+
+    /// <summary>Keeps the body from turning.</summary>
     public bool FixedRotation { get; set; } = true;
+
+    /// <summary>Lets the body float.</summary>
     public bool IgnoreGravity { get; set; }
+
+    /// <summary>Slows the body down over time (per second).</summary>
     public float LinearDamping { get; set; }
 
     /// <summary>Whether the body may fall asleep when at rest (cheaper; the engine wakes it when needed).</summary>
@@ -34,6 +41,7 @@ public sealed class PhysicsBody : Component
         }
     }
 
+    /// <summary>False while the body sleeps at rest.</summary>
     public bool IsAwake => Body?.Awake ?? false;
 
     internal AetherBody EnsureBody()
@@ -59,8 +67,10 @@ public sealed class PhysicsBody : Component
         return Body;
     }
 
+    /// <inheritdoc />
     protected internal override void OnCreated() => EnsureBody();
 
+    /// <inheritdoc />
     protected internal override void OnShown()
     {
         var body = EnsureBody();
@@ -72,6 +82,7 @@ public sealed class PhysicsBody : Component
         if (Kind == BodyKind.Static) Runtime.Physics.WakeAll();
     }
 
+    /// <inheritdoc />
     protected internal override void OnHidden()
     {
         if (Body is null || !Body.Enabled) return;
@@ -81,6 +92,7 @@ public sealed class PhysicsBody : Component
         if (Kind == BodyKind.Static) Runtime.Physics.WakeAll();
     }
 
+    /// <inheritdoc />
     protected internal override void OnDestroyed()
     {
         if (Body is null) return;

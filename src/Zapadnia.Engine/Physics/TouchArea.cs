@@ -26,22 +26,34 @@ public sealed class TouchArea : Component
     /// <summary>A sensor is detected but nothing collides with it.</summary>
     public bool IsSensor { get; set; }
 
+    /// <summary>Mass per area for dynamic bodies.</summary>
     public float Density { get; set; } = 1f;
+
+    /// <summary>Friction against what it rests on, 0..1.</summary>
     public float Friction { get; set; } = 0.6f;
+
+    /// <summary>Bounce, 0..1.</summary>
     public float Restitution { get; set; }
 
-    /// <summary>Where areas overlap, the point query returns the highest priority (then the newest object).</summary>
+    /// <summary>
+    /// Tie-break of the point query among overlapping areas in one draw place (same sorting layer and order):
+    /// the higher priority wins, then the object drawn later. Areas in a higher place always win.
+    /// </summary>
     public int Priority { get; set; }
 
+    /// <summary>The object's name: zones and the point query report areas by it.</summary>
     public string Name => Object.Name;
 
     internal Fixture? Fixture { get; private set; }
+
+    internal ShapeBounds Bounds { get; private set; }
 
     internal PhysicsBody? Body { get; private set; }
 
     /// <summary>True while the area takes part in queries and zones.</summary>
     public bool IsLive => Fixture is not null && IsActive && Body?.Body?.Enabled == true;
 
+    /// <inheritdoc />
     protected internal override void OnCreated()
     {
         Body = Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody());
@@ -70,11 +82,15 @@ public sealed class TouchArea : Component
         Fixture.Friction = Friction;
         Fixture.Restitution = Restitution;
         Fixture.Tag = this;
+        Bounds = ShapeBounds.Of(Fixture);
     }
 
+    /// <inheritdoc />
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
 
+    /// <inheritdoc />
     protected internal override void OnHidden() => Runtime.Physics.LeaveAllZones(this);
 
+    /// <inheritdoc />
     protected internal override void OnDestroyed() => Runtime.Physics.Unregister(this);
 }

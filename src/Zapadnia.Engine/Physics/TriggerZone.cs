@@ -24,8 +24,11 @@ public sealed class TriggerZone : Component
 
     internal Fixture? Fixture { get; private set; }
 
+    internal ShapeBounds Bounds { get; private set; }
+
     internal bool IsLive => Fixture is not null && IsActive;
 
+    /// <inheritdoc />
     protected internal override void OnCreated()
     {
         BuildFixture((Object.Get<PhysicsBody>() ?? Object.Add(new PhysicsBody())).EnsureBody());
@@ -49,16 +52,20 @@ public sealed class TriggerZone : Component
         Fixture.CollidesWith = Category.None;
         Fixture.CollisionCategories = Category.None;
         Fixture.Tag = this;
+        Bounds = ShapeBounds.Of(Fixture);
     }
 
+    /// <inheritdoc />
     protected internal override void OnShown() => Runtime.Physics.MarkMembershipStale();
 
+    /// <inheritdoc />
     protected internal override void OnHidden()
     {
         // Listeners hear every departure, so their counts come back to zero.
         while (inside.Count > 0) Leave(inside[^1]);
     }
 
+    /// <inheritdoc />
     protected internal override void OnDestroyed()
     {
         inside.Clear();

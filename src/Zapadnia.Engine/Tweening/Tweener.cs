@@ -47,18 +47,23 @@ public sealed class Tweener
         return tween;
     }
 
+    /// <summary>Moves the object's local x (layout units under a canvas).</summary>
     public Tween MoveLocalX(ScreenObject target, float to, float duration, float delay = 0f, Easing easing = Easing.Linear, Action? onComplete = null) =>
         Run(target, TweenProperty.LocalX, to, duration, delay, easing, onComplete);
 
+    /// <summary>Moves the object's world x.</summary>
     public Tween MoveX(ScreenObject target, float to, float duration, float delay = 0f, Easing easing = Easing.Linear, Action? onComplete = null) =>
         Run(target, TweenProperty.WorldX, to, duration, delay, easing, onComplete);
 
+    /// <summary>Moves the object's world y.</summary>
     public Tween MoveY(ScreenObject target, float to, float duration, float delay = 0f, Easing easing = Easing.Linear, Action? onComplete = null) =>
         Run(target, TweenProperty.WorldY, to, duration, delay, easing, onComplete);
 
+    /// <summary>Scales the object's local x.</summary>
     public Tween ScaleX(ScreenObject target, float to, float duration, float delay = 0f, Easing easing = Easing.Linear, Action? onComplete = null) =>
         Run(target, TweenProperty.ScaleX, to, duration, delay, easing, onComplete);
 
+    /// <summary>Scales the object's local y.</summary>
     public Tween ScaleY(ScreenObject target, float to, float duration, float delay = 0f, Easing easing = Easing.Linear, Action? onComplete = null) =>
         Run(target, TweenProperty.ScaleY, to, duration, delay, easing, onComplete);
 

@@ -26,7 +26,7 @@ internal sealed class GameWindow : IDisposable
         Directory.CreateDirectory(folder);
         var title = $"Zapadnia test {name} {width}x{height}";
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { typeof(GameWindow).Assembly.Location, "play", title, $"{width}", $"{height}", folder })
+        foreach (var arg in new[] { typeof(GameWindow).Assembly.Location, "round", title, $"{width}", $"{height}", folder })
             start.ArgumentList.Add(arg);
         start.Environment["SDL_VIDEODRIVER"] = "x11";
         if (soundFile is not null)

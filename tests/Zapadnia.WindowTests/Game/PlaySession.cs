@@ -63,6 +63,10 @@ internal static class PlaySession
     private static void Publish(Runtime runtime, string folder, double chosenAt, double confirmedAt)
     {
         var state = new PlayState { Frame = runtime.Clock.Frame, Time = runtime.Clock.Time, Screen = runtime.Screens.Current };
+        state.Points["pointer"] = [runtime.Pointer.Position.X, runtime.Pointer.Position.Y, runtime.Pointer.IsDown ? 1 : 0];
+        var w = runtime.Camera.ScreenToWorld(runtime.Pointer.Position);
+        var hit = UiHitTest.TopAt(runtime, w);
+        state.Debug = $"hit {hit.Object?.Name}/{hit.Object?.Parent?.Name} area {runtime.Physics.QueryPoint(w)?.Name} drag {GameScene.Instance?.money[0].Get<Money>()?.dragging} paused {runtime.Paused}";
         if (GameScene.Instance is { } game)
         {
             state.Level = game.level;

@@ -20,5 +20,6 @@ public sealed class PlayState
     public bool ConfirmUsable { get; set; }
     public double CategoryChosenAt { get; set; } = -1;
     public double ConfirmedAt { get; set; } = -1;
+    public string Debug { get; set; } = "";
     public Dictionary<string, float[]> Points { get; set; } = [];
 }

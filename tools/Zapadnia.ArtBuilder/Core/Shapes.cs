@@ -20,10 +20,25 @@ internal static class Shapes
 
     public static SKRoundRect Round(SKRect rect, float radius) => new(rect, radius, radius);
 
+    public static SKPath ToPath(this SKRoundRect shape)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(shape, SKPathDirection.Clockwise);
+        return builder.Detach();
+    }
+
     public static SKPath Circle(float cx, float cy, float radius)
     {
         using var builder = new SKPathBuilder();
         builder.AddCircle(cx, cy, radius, SKPathDirection.Clockwise);
+        return builder.Detach();
+    }
+
+    /// <summary>A path built by <paramref name="draw"/>.</summary>
+    public static SKPath Path(Action<SKPathBuilder> draw)
+    {
+        using var builder = new SKPathBuilder();
+        draw(builder);
         return builder.Detach();
     }
 

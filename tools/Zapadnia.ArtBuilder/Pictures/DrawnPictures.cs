@@ -8,5 +8,6 @@ internal static class DrawnPictures
     public static IEnumerable<DrawnPicture> All(ArtKit kit) =>
         UiPictures.All(kit).Concat(MenuPictures.All(kit)).Concat(StudioSet.All())
             .Concat(TrapdoorPictures.All()).Concat(MonitorPictures.All(kit)).Concat(MoneyPictures.All())
-            .Concat(GamePanels.All()).Concat(GameButtons.All(kit));
+            .Concat(GamePanels.All()).Concat(GameButtons.All(kit)).Concat(HostPicture.All())
+            .Concat(TutorialPictures.All(kit)).Concat(WindowIcons.All(kit));
 }

@@ -76,9 +76,6 @@ internal static class GameButtons
             canvas.DrawLine(28, 112, 112, 28, strike);
         using (var ring = Shapes.Stroke(Palette.Red, 4))
             canvas.DrawCircle(70, 70, 63, ring);
-        using (var shadow = Shapes.Circle(108, 108, 20))
-            Shapes.Shadow(canvas, shadow, 2, SKColors.Black.WithAlpha(180));
-        Shapes.GlossyDisc(canvas, 108, 108, 19, Tone.Grey, 2);
-        kit.Icons.Draw(canvas, "lock", SKRect.Create(96, 96, 24, 24), Palette.WarmWhite, 2.4f);
+        UiPictures.Medallion(canvas, kit, 108, 108, 19, Tone.Grey, "lock", Palette.WarmWhite, 24, 2.4f);
     }
 }

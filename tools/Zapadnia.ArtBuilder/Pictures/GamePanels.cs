@@ -96,6 +96,7 @@ internal static class GamePanels
         UiPictures.LargePanel(canvas, width, height, tone);
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, width, 48));
+        canvas.ClipRoundRect(Shapes.Round(new SKRect(8, 8, width - 8, height - 8), 34), SKClipOperation.Intersect, true);
         Shapes.Glow(canvas, width / 2f, 10, width / 2f - 40, 26, accent.WithAlpha(150), 0.2f);
         canvas.Restore();
         // Sparkles sit in the corners, which nine-slice drawing never stretches.

@@ -3,13 +3,13 @@ using Zapadnia.ArtBuilder.Core;
 
 namespace Zapadnia.ArtBuilder.Pictures;
 
-/// <summary>The menu's buttons, money plate, badge and the logo.</summary>
+/// <summary>The menu's buttons, money plate and the logo.</summary>
 internal static class MenuPictures
 {
     public static IEnumerable<DrawnPicture> All(ArtKit kit)
     {
-        yield return new("menu/btn_green", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Green));
-        yield return new("menu/btn_grey", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Grey));
+        yield return new("menu/btn_green", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Green, 0.16f));
+        yield return new("menu/btn_grey", 360, 110, c => UiPictures.Button(c, 360, 110, Tone.Grey, 0.16f));
         yield return new("menu/btn_start", 520, 150, StartButton);
         yield return new("menu/btn_settings", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "settings", Tone.Violet, Palette.Gold));
         yield return new("menu/btn_trophies", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "trophy", Tone.Violet, Palette.Gold));
@@ -17,7 +17,6 @@ internal static class MenuPictures
         yield return new("menu/btn_gdpr", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "sliders-horizontal", Tone.Violet, Palette.Gold));
         yield return new("menu/btn_quit", 150, 150, c => UiPictures.RoundIconButton(c, kit, 150, "power", Tone.Red, Palette.WarmWhite));
         yield return new("menu/money_plate", 700, 130, MoneyPlate);
-        yield return new("menu/badge", 72, 72, Badge);
         yield return new("menu/logo", 1100, 300, c => Logo(c, kit.Fonts.Display));
     }
 
@@ -63,13 +62,6 @@ internal static class MenuPictures
         }
     }
 
-    private static void Badge(SKCanvas canvas)
-    {
-        using (var shadow = Shapes.Circle(36, 38, 32))
-            Shapes.Shadow(canvas, shadow, 2, SKColors.Black.WithAlpha(150));
-        Shapes.GlossyDisc(canvas, 36, 36, 32, Tone.Red, 3.5f);
-    }
-
     /// <summary>"ZAPADNIA" in the display face: gold lettering with a dark outline, a glow and a falling-floor underline.</summary>
     private static void Logo(SKCanvas canvas, SKTypeface display)
     {
@@ -92,12 +84,12 @@ internal static class MenuPictures
             canvas.DrawPath(letters, fill);
 
         // The floor under the name, split where a trapdoor drops open.
-        var y = b.Bottom + 26;
+        var y = b.Bottom + 16;
         using var bar = Shapes.Fill(Shapes.Horizontal(b.Left, b.Right, [Palette.Gold.WithAlpha(0), Palette.Gold, Palette.PaleGold, Palette.Gold, Palette.Gold.WithAlpha(0)], [0, 0.2f, 0.5f, 0.8f, 1]));
         canvas.DrawRect(new SKRect(b.Left, y, 500, y + 7), bar);
         canvas.DrawRect(new SKRect(600, y, b.Right, y + 7), bar);
-        using var flap = Shapes.Polygon(500, y, 516, y, 540, y + 34, 526, y + 36);
-        using var flapR = Shapes.Polygon(600, y, 584, y, 560, y + 34, 574, y + 36);
+        using var flap = Shapes.Polygon(500, y, 514, y, 532, y + 22, 520, y + 24);
+        using var flapR = Shapes.Polygon(600, y, 586, y, 568, y + 22, 580, y + 24);
         using var flapFill = Shapes.Fill(Palette.DarkGold);
         canvas.DrawPath(flap, flapFill);
         canvas.DrawPath(flapR, flapFill);

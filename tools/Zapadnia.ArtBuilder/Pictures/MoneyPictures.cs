@@ -52,32 +52,51 @@ internal static class MoneyPictures
         canvas.DrawOval(new SKRect(4, 2, 52, 10), shade);
     }
 
-    /// <summary>Notes blown into the air: a fixed scatter (seeded, so the picture never changes) with sparkles.</summary>
+    /// <summary>
+    /// A warm white cloud with a gold edge for the money in play (dark caption and amount on it), notes peeking out
+    /// behind it; the scatter is seeded, so the picture never changes.
+    /// </summary>
     private static void Cloud(SKCanvas canvas)
     {
         var random = new Random(8);
-        Shapes.Glow(canvas, 210, 80, 210, 70, Palette.Gold.WithAlpha(50), 0.3f);
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var t = i / 34f;
-            var x = 30 + (float)random.NextDouble() * 360;
-            var y = 20 + (float)random.NextDouble() * 110;
-            // Keep the cloud round: notes further from the centre sit closer to the middle line.
-            y = 75 + (y - 75) * (1 - MathF.Abs(x - 210) / 260);
-            var scale = 0.7f + (float)random.NextDouble() * 0.6f;
+            var x = i < 5 ? 40 + i * 8 : 380 - (i - 5) * 8;
+            var y = 30 + (float)random.NextDouble() * 90;
             canvas.Save();
             canvas.Translate(x, y);
-            canvas.RotateDegrees((float)random.NextDouble() * 360);
-            canvas.Scale(scale, scale * (0.45f + 0.55f * (float)random.NextDouble()));
-            Note(canvas, t < 0.5f ? 1f : 0.85f);
+            canvas.RotateDegrees(-40 + (float)random.NextDouble() * 80);
+            Note(canvas, 1f);
             canvas.Restore();
         }
-        for (var i = 0; i < 14; i++)
+        using var cloud = CloudShape();
+        Shapes.Shadow(canvas, cloud, 5, SKColors.Black.WithAlpha(150), 4);
+        using (var fill = Shapes.Fill(Shapes.Vertical(8, 144, [SKColors.White, Palette.WarmWhite, new SKColor(0xF2, 0xE2, 0xB8)], [0, 0.5f, 1])))
+            canvas.DrawPath(cloud, fill);
+        using (var rim = Shapes.Stroke(Palette.Gold, 4))
+            canvas.DrawPath(cloud, rim);
+        for (var i = 0; i < 6; i++)
+            Sparkle(canvas, 30 + (float)random.NextDouble() * 360, 10 + (float)random.NextDouble() * 20 + (i % 2) * 110, 5 + (float)random.NextDouble() * 3);
+    }
+
+    /// <summary>Overlapping puffs joined into one outline around a flat middle that holds the text.</summary>
+    private static SKPath CloudShape()
+    {
+        (float X, float Y, float R)[] puffs =
+        [
+            (80, 62, 46), (140, 44, 40), (210, 38, 36), (280, 44, 40), (340, 62, 46),
+            (350, 98, 40), (280, 110, 38), (210, 114, 34), (140, 110, 38), (70, 98, 40),
+        ];
+        var shape = Shapes.Round(new SKRect(60, 40, 360, 128), 40).ToPath();
+        foreach (var (x, y, r) in puffs)
         {
-            var x = 20 + (float)random.NextDouble() * 380;
-            var y = 15 + (float)random.NextDouble() * 120;
-            Sparkle(canvas, x, y, 4 + (float)random.NextDouble() * 5);
+            using var puff = Shapes.Circle(x, y, r);
+            var joined = shape.Op(puff, SKPathOp.Union) ?? shape;
+            if (!ReferenceEquals(joined, shape))
+                shape.Dispose();
+            shape = joined;
         }
+        return shape;
     }
 
     private static void Note(SKCanvas canvas, float light)

@@ -78,38 +78,51 @@ internal static class MonitorPictures
         Shapes.Glow(canvas, 60, 46, 40, 5, Palette.Cyan.WithAlpha(120));
     }
 
-    /// <summary>The monitor mirrored in the glossy floor, leaning as the floor's sheen does and fading out downwards.</summary>
+    /// <summary>
+    /// The monitor mirrored in the glossy floor: the monitor itself drawn upside down, squashed and leaning the way
+    /// the floor's sheen runs, fading out away from it.
+    /// </summary>
     private static void Mirror(SKCanvas canvas)
     {
-        using var shape = Shapes.Polygon(40, 0, 268, 0, 230, 80, 2, 80);
-        using var fill = Shapes.Fill(Shapes.Vertical(0, 80, [Palette.Cyan.WithAlpha(90), new SKColor(0x5A, 0x7C, 0xC8, 30), new SKColor(0x5A, 0x7C, 0xC8, 0)], [0, 0.5f, 1]));
-        fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
-        canvas.DrawPath(shape, fill);
-        using var strip = Shapes.Fill(Shapes.Vertical(0, 14, [Palette.Gold.WithAlpha(70), Palette.Gold.WithAlpha(0)]));
-        using var band = Shapes.Polygon(40, 0, 268, 0, 261, 14, 33, 14);
-        canvas.DrawPath(band, strip);
+        const float squash = 80f / 150f;
+        canvas.SaveLayer(null);
+        using (var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(1.2f, 1.2f) })
+        {
+            canvas.SaveLayer(soft);
+            // Monitor (x, y) lands at (0.85 x + 44 − 0.5 y', y') with y' = (150 − y) · squash.
+            var matrix = new SKMatrix(0.85f, 0.5f * squash, 44 - 0.5f * 150 * squash, 0, -squash, 150 * squash, 0, 0, 1);
+            canvas.Concat(in matrix);
+            Monitor(canvas);
+            canvas.Restore();
+        }
+        using (var fade = Shapes.Fill(Shapes.Vertical(0, 80, [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)], [0, 0.45f, 1])))
+        {
+            fade.BlendMode = SKBlendMode.DstIn;
+            canvas.DrawRect(0, 0, 270, 80, fade);
+        }
+        canvas.Restore();
     }
 
-    /// <summary>The 50:50 mark over a removed answer: a dark veil with a red cross medallion.</summary>
+    /// <summary>
+    /// The 50:50 mark over a removed answer: a translucent red wash over the lit screen (the black answer still reads
+    /// through it), a red frame and a bold cross medallion in the corner, so it reads without colour too.
+    /// </summary>
     private static void Removed(SKCanvas canvas, ArtKit kit)
     {
-        var bezel = Shapes.Round(new SKRect(1, 1, 269, 149), 14);
-        using (var veil = Shapes.Fill(new SKColor(0x14, 0x04, 0x0C, 170)))
-            canvas.DrawRoundRect(bezel, veil);
+        var screen = Shapes.Round(new SKRect(9, 8, 261, 110), 8);
+        using (var wash = Shapes.Fill(Palette.Red.WithAlpha(70)))
+            canvas.DrawRoundRect(screen, wash);
         canvas.Save();
-        canvas.ClipRoundRect(bezel, SKClipOperation.Intersect, true);
-        using (var hatch = Shapes.Stroke(Palette.Red.WithAlpha(60), 6))
+        canvas.ClipRoundRect(screen, SKClipOperation.Intersect, true);
+        using (var hatch = Shapes.Stroke(Palette.Red.WithAlpha(40), 5))
         {
-            for (var x = -150; x < 300; x += 26)
+            for (var x = -150; x < 300; x += 24)
                 canvas.DrawLine(x, 150, x + 150, 0, hatch);
         }
         canvas.Restore();
         using (var border = Shapes.Stroke(Palette.Red, 4))
             canvas.DrawRoundRect(Shapes.Round(new SKRect(3, 3, 267, 147), 12), border);
-        using (var shadow = Shapes.Circle(135, 78, 36))
-            Shapes.Shadow(canvas, shadow, 4, SKColors.Black.WithAlpha(180));
-        Shapes.GlossyDisc(canvas, 135, 75, 36, Tone.Red, 3);
-        kit.Icons.Draw(canvas, "x", SKRect.Create(111, 51, 48, 48), SKColors.White, 3.2f);
+        UiPictures.Medallion(canvas, kit, 244, 25, 22, Tone.Red, "x", SKColors.White, 30, 3.6f);
     }
 
     /// <summary>The correct trapdoor lit from above: a warm pool of light, a rising column and a tick medallion.</summary>
@@ -125,9 +138,6 @@ internal static class MonitorPictures
         }
         using (var ring = Shapes.Stroke(Palette.PaleGold.WithAlpha(220), 3))
             canvas.DrawOval(new SKRect(30, 130, 290, 172), ring);
-        using (var shadow = Shapes.Circle(160, 34, 26))
-            Shapes.Shadow(canvas, shadow, 3, SKColors.Black.WithAlpha(160));
-        Shapes.GlossyDisc(canvas, 160, 32, 26, Tone.Green, 2.5f);
-        kit.Icons.Draw(canvas, "check", SKRect.Create(143, 15, 34, 34), SKColors.White, 3.4f);
+        UiPictures.Medallion(canvas, kit, 160, 32, 26, Tone.Green, "check", SKColors.White, 34, 3.4f);
     }
 }

@@ -153,6 +153,20 @@ internal static class TrapdoorPictures
                 canvas.DrawLine(x + 2, 24, x + 2, 300, shine);
             }
         }
+        // Up-lights at the foot of every panel seam and a band of gold diamonds, as on a lacquered stage apron.
+        for (var x = 80; x < 1920; x += 160)
+            Shapes.Glow(canvas, x, 300, 70, 120, Palette.Violet.Mix(Palette.Cyan, 0.25f).WithAlpha(120), 0.1f);
+        for (var x = 40f; x < 1920; x += 80)
+        {
+            using var diamond = Shapes.Polygon(x, 84, x + 10, 96, x, 108, x - 10, 96);
+            using var gold = Shapes.Fill(Palette.Gold.WithAlpha(70));
+            canvas.DrawPath(diamond, gold);
+        }
+        using (var band = Shapes.Stroke(Palette.Gold.WithAlpha(50), 2))
+        {
+            canvas.DrawLine(0, 76, 1920, 76, band);
+            canvas.DrawLine(0, 116, 1920, 116, band);
+        }
         using (var led = Shapes.Fill(Shapes.Horizontal(0, 1920, [Palette.Cyan.WithAlpha(40), Palette.Cyan.WithAlpha(220), Palette.Cyan.WithAlpha(40)])))
             canvas.DrawRect(0, 46, 1920, 4, led);
         using (var ledGlow = Shapes.Fill(Palette.Cyan.WithAlpha(60)))

@@ -10,7 +10,7 @@ internal static class UiPictures
     {
         yield return new("ui/panel", 1200, 800, c => LargePanel(c, 1200, 800));
         yield return new("ui/btn_gold", 360, 100, c => Button(c, 360, 100, Tone.Gold));
-        yield return new("ui/btn_dark", 360, 100, c => Button(c, 360, 100, Tone.DarkPanel));
+        yield return new("ui/btn_dark", 360, 100, c => Button(c, 360, 100, Tone.DarkPanel, 0.12f));
         yield return new("ui/focus_ring", 380, 120, FocusRing);
         yield return new("ui/btn_close", 90, 90, c => RoundIconButton(c, kit, 90, "x", Tone.DarkPanel, Palette.Gold));
         yield return new("ui/loader_bar", 64, 28, LoaderBar);
@@ -30,16 +30,16 @@ internal static class UiPictures
     }
 
     /// <summary>A pill-cornered glossy button; corner radius below the 30 px nine-slice rim.</summary>
-    public static void Button(SKCanvas canvas, int width, int height, Tone tone)
+    public static void Button(SKCanvas canvas, int width, int height, Tone tone, float gloss = 0.28f)
     {
         var body = Shapes.Round(new SKRect(4, 3, width - 4, height - 5), 26);
         Shapes.Shadow(canvas, body, 2.5f, SKColors.Black.WithAlpha(140), 2);
-        Shapes.GlossyBody(canvas, body, tone, 3.5f, tone == Tone.DarkPanel ? 0.12f : 0.28f);
+        Shapes.GlossyBody(canvas, body, tone, 3.5f, gloss);
     }
 
     private static void FocusRing(SKCanvas canvas)
     {
-        var ring = Shapes.Round(new SKRect(8, 8, 372, 112), 32);
+        var ring = Shapes.Round(new SKRect(8, 8, 372, 112), 20);
         using (var glow = Shapes.Stroke(Palette.Gold.WithAlpha(150), 9))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
@@ -58,6 +58,15 @@ internal static class UiPictures
         Shapes.GlossyDisc(canvas, r, r, r - 3, tone, Math.Max(2.5f, size / 30f));
         var s = size * iconShare;
         kit.Icons.Draw(canvas, icon, SKRect.Create(r - s / 2, r - s / 2, s, s), ink, 2.2f);
+    }
+
+    /// <summary>A small glossy disc with a drop shadow and a line icon: the tick, cross and lock marks.</summary>
+    public static void Medallion(SKCanvas canvas, ArtKit kit, float cx, float cy, float radius, Tone tone, string icon, SKColor ink, float iconSize, float stroke)
+    {
+        using (var shadow = Shapes.Circle(cx, cy + 2, radius))
+            Shapes.Shadow(canvas, shadow, 3, SKColors.Black.WithAlpha(170));
+        Shapes.GlossyDisc(canvas, cx, cy, radius, tone, Math.Max(1.5f, radius / 9));
+        kit.Icons.Draw(canvas, icon, SKRect.Create(cx - iconSize / 2, cy - iconSize / 2, iconSize, iconSize), ink, stroke);
     }
 
     private static void LoaderBar(SKCanvas canvas)

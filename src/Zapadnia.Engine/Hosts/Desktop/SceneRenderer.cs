@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Rendering;
 using Zapadnia.Engine.Ui;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
@@ -21,12 +22,26 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextureCache textures;
     private Camera camera = null!;
 
-    public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
+    public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ILog log)
     {
         this.device = device;
         quads = new QuadBatch(device, fonts);
         texts = new TextDrawer(device, fonts);
-        textures = new TextureCache(device);
+        textures = new TextureCache(device, log);
+    }
+
+    /// <summary>The pictures' textures: decoded off the main thread, uploaded within a budget.</summary>
+    public TextureCache Textures => textures;
+
+    /// <summary>
+    /// Lays out the texts of every object on now and rasterises their glyphs, drawing nothing: called when a
+    /// screen has been built, so its first drawn frame, and the frame a faded text first shows, cost no more than any other.
+    /// </summary>
+    public void Prepare(Runtime runtime)
+    {
+        camera = runtime.Camera;
+        var objects = runtime.DrawOrder.Objects;
+        for (var i = 0; i < objects.Count; i++) PrepareTexts(objects[i]);
     }
 
     public void Draw(Runtime runtime, Rgba background)
@@ -43,6 +58,7 @@ internal sealed class SceneRenderer : IDisposable
         device.Clear(QuadBatch.ToColor(background, 1f));
 
         quads.Begin();
+        textures.WarmFresh(quads.Sprites);
         var objects = runtime.DrawOrder.Objects;
         for (var i = 0; i < objects.Count; i++) DrawObject(objects[i]);
         quads.End();
@@ -54,7 +70,12 @@ internal sealed class SceneRenderer : IDisposable
         var components = node.Components;
         if (components.Count == 0) return;
         var opacity = node.OpacityInHierarchy;
-        if (opacity <= Invisible) return;
+        if (opacity <= Invisible)
+        {
+            // Faded out now, but about to fade in: its letters are ready before they show.
+            PrepareTexts(node);
+            return;
+        }
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -70,8 +91,19 @@ internal sealed class SceneRenderer : IDisposable
                 case TextElement text when !string.IsNullOrEmpty(text.Text) && opacity * text.Opacity * text.Color.A > Invisible:
                     texts.Draw(quads, text, PixelRect(node), node.WorldScale.Y * camera.PixelsPerUnit, opacity * text.Opacity * text.Color.A);
                     break;
+                case TextElement text when !string.IsNullOrEmpty(text.Text):
+                    texts.Prepare(text, PixelRect(node), node.WorldScale.Y * camera.PixelsPerUnit);
+                    break;
             }
         }
+    }
+
+    private void PrepareTexts(ScreenObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is TextElement { Enabled: true } text && !string.IsNullOrEmpty(text.Text))
+                texts.Prepare(text, PixelRect(node), node.WorldScale.Y * camera.PixelsPerUnit);
     }
 
     private void DrawSprite(ScreenObject node, Sprite sprite, float opacity)

@@ -15,7 +15,10 @@ public sealed partial class GameLayout
     {
         var canvas = ui.Canvas("Hud", GameLayers.Hud);
 
-        var light = ui.Image(canvas, "light", Art.LightSweep, -920f, 0f, 480f, 1080f, Rgba.White.WithAlpha(0.06f));
+        // The sweep runs from -920 to 920 on a rail stretched 1.6 times, so it starts and ends off screen.
+        var rail = UiFactory.Box(canvas, "lightRail", 0f, 0f, 1920f, 1080f);
+        rail.LocalScale = new Vector2(1.6f, 1f);
+        var light = ui.Image(rail, "light", Art.LightSweep, -920f, 0f, 300f, 1080f, Rgba.White.WithAlpha(0.06f));
         scene.imgLight = light.Object;
 
         var question = UiFactory.Panel(canvas, "question", 0f, 400f, 1500f, 230f, opacity: 0f);
@@ -36,7 +39,8 @@ public sealed partial class GameLayout
             align: HorizontalAlignment.Left);
         scene.txtLevelGame = round;
 
-        var banner = UiFactory.Panel(canvas, "levelBanner", 0f, 130f, 640f, 150f);
+        // Where the question will stand: the banner gives way to it.
+        var banner = UiFactory.Panel(canvas, "levelBanner", 0f, 400f, 640f, 150f);
         ui.Picture(banner, Art.RoundBanner, Palette.Ink.WithAlpha(0.9f), corner: 40f);
         scene.txtLevel = UiFactory.Text(banner, "txtLevel", "Runda 1", 0f, 0f, 560f, 120f, Fonts.Display, 90f, Palette.Gold);
         scene.canvasLevel = banner;
@@ -44,7 +48,7 @@ public sealed partial class GameLayout
         var cloud = UiFactory.Panel(canvas, "moneyCloud", 400f, -390f, 420f, 150f);
         ui.Picture(cloud, Art.MoneyCloud, Palette.Cream, corner: 60f);
         UiFactory.Text(cloud, "caption", "Twoje pieniądze", 0f, 32f, 360f, 40f, Fonts.Bold, 28f, Palette.Ink).Shadow = null;
-        var cloudText = UiFactory.Text(cloud, "txtMoneyCloud", "", 0f, -18f, 380f, 64f, Fonts.Display, 50f, Palette.GoldDark);
+        var cloudText = UiFactory.Text(cloud, "txtMoneyCloud", "", 0f, -18f, 380f, 64f, Fonts.Display, 50f, Palette.GoldInk);
         cloudText.Shadow = null;
         scene.txtMoneyCloud = cloudText;
         scene.canvasCloudMoney = cloud;

@@ -9,7 +9,7 @@ namespace Zapadnia.Screens.Game;
 /// <summary>The ten money bundles and the stage front that hides the shafts' depths while trapdoors open.</summary>
 public sealed partial class GameLayout
 {
-    private void BuildMoney(Runtime runtime, UiFactory ui, GameScene scene, StudioSounds sounds)
+    private static void BuildMoney(Runtime runtime, UiFactory ui, GameScene scene, StudioSounds sounds)
     {
         // The blockade layer is built with the controls (it covers them); bundles only read its switch.
         var blockade = runtime.CreateObject("Blockade");
@@ -41,7 +41,9 @@ public sealed partial class GameLayout
     private static void BuildStageFront(UiFactory ui, GameScene scene)
     {
         var canvas = ui.Canvas("StageFront", GameLayers.StageFront);
-        var front = ui.Image(canvas, "stageFront", Art.StageFront, 0f, -390f, 1920f, 300f, Palette.Night);
+        // Low enough that the open shafts show under the trapdoors, high enough to hide the start spot and
+        // whatever lands on it while the trapdoors open.
+        var front = ui.Image(canvas, "stageFront", Art.StageFront, 0f, -500f, 1920f, 300f, Palette.Night);
         front.Object.SetActive(false);
         scene.canvasFakeBackground = front.Object;
     }

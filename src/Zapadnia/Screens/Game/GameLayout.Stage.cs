@@ -75,7 +75,7 @@ public sealed partial class GameLayout
         scene.monitorOn[i] = removed.Object;
     }
 
-    private ScreenObject BuildTrapdoor(Runtime runtime, UiFactory ui, GameScene scene, int i)
+    private static ScreenObject BuildTrapdoor(Runtime runtime, UiFactory ui, GameScene scene, int i)
     {
         var root = runtime.CreateObject("Trapdoor" + i);
         root.SortingLayer = GameLayers.Stage;
