@@ -16,6 +16,7 @@ public class DatabaseStartBenchmark
     private DatabaseBenchFiles shipped = null!;
     private DatabaseBenchFiles large = null!;
     private HeadlessHost? host;
+    private SQL sql = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -48,12 +49,15 @@ public class DatabaseStartBenchmark
     public void StartOnLargeBank() => host = large.StartGame();
 
     [IterationSetup(Targets = [nameof(Confirmation), nameof(Win)])]
-    public void Play() => host ??= shipped.StartGame();
+    public void Play()
+    {
+        host ??= shipped.StartGame();
+        sql = SQL.Instance;
+    }
 
     [Benchmark]
     public void Confirmation()
     {
-        var sql = SQL.Instance;
         sql.InTransaction(() =>
         {
             sql.SetValueTrophy(7, 1, true);
@@ -67,7 +71,6 @@ public class DatabaseStartBenchmark
     [Benchmark]
     public void Win()
     {
-        var sql = SQL.Instance;
         sql.InTransaction(() =>
         {
             sql.SetMoney(300_000);

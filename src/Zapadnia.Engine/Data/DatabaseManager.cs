@@ -189,7 +189,7 @@ public sealed class DatabaseManager : IDisposable
                 if (WorkingCopy.Sidecars.Any(suffix => File.Exists(Files.WorkingFile + suffix)))
                 {
                     var kept = WorkingCopy.SetSidecarsAside(Files.WorkingFile, LocalNow(), WorkingCopy.Sidecars);
-                    log.Error($"A log or journal lay beside a missing saved game database; it was kept beside {Path.GetFileName(Path.ChangeExtension(kept, ".db"))} and not replayed.");
+                    log.Error($"A log or journal lay beside a missing saved game database; it was kept as {Path.GetFileName(kept)} and not replayed.");
                 }
                 WorkingCopy.WriteFresh(Files);
                 return AfterReplacement();
