@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the game and its tests need beyond the .NET SDK: software OpenGL and a virtual screen.
+# Installs what the game and its tests need beyond the .NET SDK: software OpenGL, a virtual screen and fontconfig.
 # MonoGame's own packages bring SDL2 and OpenAL.
 set -euo pipefail
 
@@ -14,6 +14,10 @@ has 'libXcursor.so.1' || need+=(libxcursor1)
 has 'libXi.so.6' || need+=(libxi6)
 has 'libXrandr.so.2' || need+=(libxrandr2)
 command -v xvfb-run >/dev/null || need+=(xvfb xauth)
+# The window tests play the game with real pointer and key events.
+command -v xdotool >/dev/null || need+=(xdotool)
+# The art tool's native Skia library links fontconfig, though it only reads the shipped font files.
+has 'libfontconfig.so.1' || need+=(libfontconfig1)
 
 if [ ${#need[@]} -gt 0 ]; then
   if [ "$(id -u)" -eq 0 ]; then

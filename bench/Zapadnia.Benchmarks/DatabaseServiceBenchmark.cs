@@ -50,7 +50,9 @@ public class DatabaseServiceBenchmark
     [Benchmark] public void SetMoney() => sql.SetMoney((flip ^= 1) == 1 ? 100_000 : -100_000);
     [Benchmark] public void SetLanguage() => sql.SetLanguage((flip ^= 1) == 1 ? "pl" : "en");
     [Benchmark] public void ResetDatabase() => sql.ResetDatabase();
-    [Benchmark] public string ReplacePolishSigns() => SQL.ReplacePolishSigns("Kuchnia Świata");
+    [Benchmark]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Benchmarks are instance methods, measured beside the others.")]
+    public string ReplacePolishSigns() => SQL.ReplacePolishSigns("Kuchnia Świata");
     [Benchmark] public int GetUnSeenCategoryCount() => sql.GetUnSeenCategoryCount(4);
     [Benchmark] public string[] GetPrimaryCategory() => sql.GetPrimaryCategory(4);
     [Benchmark] public string[] GetSecondaryCategory() => sql.GetSecondaryCategory(4, primaryCategory);

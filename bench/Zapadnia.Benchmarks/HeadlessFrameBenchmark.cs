@@ -10,6 +10,7 @@ namespace Zapadnia.Benchmarks;
 /// (measured on a bare Aether world); the engine's own share is zero, which the sleeping case shows.
 /// </summary>
 [MemoryDiagnoser]
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "BenchmarkDotNet disposes the host in GlobalCleanup and wants benchmark classes unsealed.")]
 public class HeadlessFrameBenchmark
 {
     private HeadlessHost host = null!;

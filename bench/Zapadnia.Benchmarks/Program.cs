@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Running;
 using Zapadnia.Benchmarks;
 
-// `desktop` measures a real window; everything else goes to BenchmarkDotNet.
+// `desktop` and `menu` measure a real window; everything else goes to BenchmarkDotNet.
 if (args is ["desktop"]) return DesktopFrameMeasurement.Run();
+if (args is ["menu"]) return MenuStartMeasurement.Run();
 BenchmarkSwitcher.FromAssembly(typeof(DesktopFrameMeasurement).Assembly).Run(args);
 return 0;

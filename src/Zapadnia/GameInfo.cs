@@ -11,7 +11,12 @@ public static class GameInfo
         ["regular"] = Path.Combine(contentFolder, "fonts", "Lato-Regular.ttf"),
         ["bold"] = Path.Combine(contentFolder, "fonts", "Lato-Bold.ttf"),
         ["black"] = Path.Combine(contentFolder, "fonts", "Lato-Black.ttf"),
+        // Titles and amounts (Montserrat, SIL Open Font License: fonts/Montserrat-OFL.txt).
+        ["display"] = Path.Combine(contentFolder, "fonts", "Montserrat-ExtraBold.ttf"),
     };
 
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>The privacy-policy page shipped in the content folder; it sends nothing, so it needs no server.</summary>
+    public static Uri PrivacyUrl(string contentFolder) => new(Path.Combine(Path.GetFullPath(contentFolder), "privacy", "privacy.html"));
 }

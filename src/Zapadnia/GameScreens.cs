@@ -1,5 +1,8 @@
 using Zapadnia.Engine.Screens;
-using Zapadnia.Screens;
+using Zapadnia.Screens.Boot;
+using Zapadnia.Services;
+using Zapadnia.Screens.Game;
+using Zapadnia.Screens.Menu;
 
 namespace Zapadnia;
 
@@ -7,9 +10,14 @@ namespace Zapadnia;
 public static class GameScreens
 {
     public const int Boot = 0;
+    public const int Menu = 1;
+    public const int Game = 2;
 
-    public static IReadOnlyDictionary<int, IScreenLayout> All() => new Dictionary<int, IScreenLayout>
+    /// <summary>The screens, with the outside services the boot screen starts (the desktop's own when none are given).</summary>
+    public static IReadOnlyDictionary<int, IScreenLayout> All(ServicesFactory? services = null) => new Dictionary<int, IScreenLayout>
     {
-        [Boot] = new ProofLayout(),
+        [Boot] = new BootLayout(services ?? DesktopServices.Create),
+        [Menu] = new MenuLayout(),
+        [Game] = new GameLayout(),
     };
 }

@@ -126,4 +126,15 @@ public class PhysicsZoneTests
         host.Step(2f);
         Assert.Equal(PhysicsWorld.MaxStepsPerFrame, host.Runtime.Physics.StepCount);
     }
+
+    [Fact]
+    public void A_disabled_listener_hears_no_arrival_while_the_zone_still_counts_it()
+    {
+        var (host, scene) = Build();
+        using var _ = host;
+        scene.Listener.Enabled = false;
+        host.Advance(3f);
+        Assert.Empty(ZoneEvents(scene));
+        Assert.Single(scene.Zone.Require<TriggerZone>().Inside);
+    }
 }

@@ -1,4 +1,7 @@
+using Zapadnia.Engine.Hosts.Desktop;
+using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Resources;
+using Zapadnia.Engine.Tests.Support;
 
 namespace Zapadnia.Engine.Tests;
 
@@ -47,6 +50,38 @@ public sealed class ResourceStoreTests : IDisposable
         var store = new ResourceStore(root);
         Assert.NotNull(store.LoadSound("click"));
         Assert.Null(store.LoadSound("applause"));
+    }
+
+    [Fact]
+    public void A_picture_file_that_cannot_be_read_is_logged_once_with_its_path_and_absent_ones_not_at_all()
+    {
+        var log = new MemoryLog();
+        var store = new ResourceStore(root, log);
+        Assert.Null(store.LoadPicture("category/broken"));
+        Assert.Null(store.LoadPicture("category/broken"));
+        Assert.Null(store.LoadPicture("category/missing"));
+        Assert.Null(store.LoadPicture("../secret"));
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains("category/broken", line.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Pictures_decode_off_the_device_premultiplied_and_a_damaged_one_says_why()
+    {
+        var good = Path.Combine(root, "half.png");
+        File.WriteAllBytes(good, TinyPng.Encode(2, 1, (x, _) => x == 0 ? ((byte)200, (byte)100, (byte)50, (byte)255) : ((byte)200, (byte)100, (byte)50, (byte)128)));
+        var decoded = PictureDecoder.Decode(good);
+        Assert.Null(decoded.Error);
+        Assert.Equal((2, 1), (decoded.Width, decoded.Height));
+        Assert.Equal(new byte[] { 200, 100, 50, 255, 100, 50, 25, 128 }, decoded.Pixels);
+
+        // A real header over a cut-off body: the size reads, the pixels do not.
+        var damaged = Path.Combine(root, "damaged.png");
+        File.WriteAllBytes(damaged, File.ReadAllBytes(good)[..40]);
+        Assert.NotNull(new ResourceStore(root).LoadPicture("damaged"));
+        Assert.False(string.IsNullOrEmpty(PictureDecoder.Decode(damaged).Error));
+        Assert.False(string.IsNullOrEmpty(PictureDecoder.Decode(Path.Combine(root, "gone.png")).Error));
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);

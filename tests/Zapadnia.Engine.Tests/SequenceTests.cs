@@ -59,22 +59,40 @@ public class SequenceTests
     [Theory]
     [InlineData("destroy")]
     [InlineData("switch off")]
+    [InlineData("switch off the parent")]
     [InlineData("stop")]
     public void A_sequence_ends_with_its_owner_or_when_stopped(string how)
     {
         Owner? owner = null;
-        using var host = Support.Hosts.With(rt => owner = rt.CreateObject("owner").Add(new Owner()));
+        using var host = Support.Hosts.With(rt => owner = rt.CreateObject("parent").CreateChild("owner").Add(new Owner()));
         var log = new List<string>();
         var sequence = owner!.StartSequence(Steps(log, () => host.Runtime.Clock.Time));
         switch (how)
         {
             case "destroy": owner.Object.Destroy(); break;
             case "switch off": owner.Object.SetActive(false); break;
+            case "switch off the parent": owner.Object.Parent!.SetActive(false); break;
             default: sequence.Stop(); break;
         }
         host.Advance(2f);
         Assert.Single(log);
         Assert.True(sequence.IsFinished);
         Assert.Equal(0, host.Runtime.Sequences.Count);
+    }
+
+    [Fact]
+    public void Disabling_the_owning_component_stops_its_frames_but_not_its_sequence()
+    {
+        Recorder? owner = null;
+        using var host = Support.Hosts.With(rt => owner = rt.CreateObject("owner").Add(new Recorder()));
+        host.Step();
+        var log = new List<string>();
+        var sequence = owner!.StartSequence(Steps(log, () => host.Runtime.Clock.Time));
+        owner.Enabled = false;
+        var frames = owner.Count("frame");
+        host.Advance(2f);
+        Assert.Equal(4, log.Count);
+        Assert.True(sequence.IsFinished);
+        Assert.Equal(frames, owner.Count("frame"));
     }
 }

@@ -48,5 +48,9 @@ public class ShapeOverlapTests
         if (layout.StartsWith("circles", StringComparison.Ordinal)) zone = Circle(world, 0.5f, 0f, 0.3f);
         Assert.Equal(expected, ShapeOverlap.Test(zone, other));
         Assert.Equal(expected, ShapeOverlap.Test(other, zone));
+        // The quick bounds check ahead of the exact test may let a pair through, never turn an overlap away.
+        if (expected) Assert.True(ShapeBounds.MayOverlap(zone, ShapeBounds.Of(zone), other, ShapeBounds.Of(other)));
+        if (layout == "boxes apart" || layout == "circles apart")
+            Assert.False(ShapeBounds.MayOverlap(zone, ShapeBounds.Of(zone), other, ShapeBounds.Of(other)));
     }
 }

@@ -144,4 +144,55 @@ public class TweenTests
         host.Runtime.Tweens.MoveX(child, 3f, 0f);
         Assert.Equal(324f, child.LocalX, 2);
     }
+
+    [Fact]
+    public void A_named_fade_fades_that_element_only_and_stopping_the_object_stops_it()
+    {
+        ScreenObject? button = null;
+        using var host = Support.Hosts.With(rt =>
+        {
+            button = rt.CreateObject("button");
+            button.Add(new TextElement { Text = "Dalej" });
+            button.Add(new Image());
+        });
+        var image = button!.Require<Image>();
+        host.Runtime.Tweens.Fade(image, 0f, 1f);
+        host.Advance(0.5f);
+        Assert.Equal(0.5f, image.Opacity, 2);
+        Assert.Equal(1f, button.Require<TextElement>().Opacity);
+        Assert.True(host.Runtime.Tweens.IsTweening(button));
+
+        host.Runtime.Tweens.StopAll(button);
+        host.Advance(1f);
+        Assert.Equal(0.5f, image.Opacity, 2);
+        Assert.False(host.Runtime.Tweens.IsTweening(button));
+    }
+
+    [Theory]
+    [InlineData("text", "text")]
+    [InlineData("sprite", "sprite")]
+    [InlineData("text,image", null)]
+    [InlineData("", null)]
+    public void Fading_an_object_without_a_panel_fades_its_only_element_and_refuses_to_guess(string elements, string? faded)
+    {
+        ScreenObject? element = null;
+        using var host = Support.Hosts.With(rt =>
+        {
+            element = rt.CreateObject("element");
+            foreach (var kind in elements.Split(',', StringSplitOptions.RemoveEmptyEntries))
+                element.Add<Component>(kind switch
+                {
+                    "text" => new TextElement(),
+                    "image" => new Image(),
+                    _ => new Rendering.Sprite(),
+                });
+        });
+        if (faded is null)
+        {
+            Assert.Throws<InvalidOperationException>(() => host.Runtime.Tweens.Fade(element!, 0f, 0f));
+            return;
+        }
+        host.Runtime.Tweens.Fade(element!, 0f, 0f);
+        Assert.Equal(0f, element!.Components.OfType<IHasOpacity>().Single().Opacity);
+    }
 }

@@ -6,21 +6,45 @@ using Zapadnia.Tests.Support;
 namespace Zapadnia.Tests;
 
 /// <summary>
-/// A working copy that cannot serve as the game's database is kept aside under a dated name, replaced from
-/// the shipped file, and reported with one error line; the game goes on.
+/// A working copy that cannot serve as the game's database is kept aside exactly as it was found, replaced
+/// from the shipped file with whatever progress could still be read from it, and reported with one error
+/// line; the game goes on.
 /// </summary>
 public sealed class DamagedWorkingCopyTests
 {
     private const string AsideName = "zapadnia.damaged-20261223-103015.db";
 
-    public static TheoryData<string> Damages => new(Damage.All.Keys);
+    /// <summary>Each damage, and whether the money total, the earned trophy and the seen flags can still be read from it.</summary>
+    public static TheoryData<string, bool, bool, bool> Damages => new()
+    {
+        { "text instead of a database", false, false, false },
+        { "random bytes", false, false, false },
+        { "empty file", false, false, false },
+        { "cut after the header", false, false, false },
+        { "cut in half", true, true, false },
+        { "last page cut", true, true, true },
+        { "the second page overwritten", false, true, true },
+        { "a middle page overwritten", true, true, true },
+        { "trophy table missing", true, false, true },
+        { "question column missing", true, true, false },
+        { "settings row missing", false, true, true },
+        { "settings row 1 renumbered", true, true, true },
+        { "a money column missing", false, true, true },
+        { "no questions", true, true, false },
+        { "questions of one category at question number 5", true, true, true },
+        { "eleven trophies", true, true, true },
+    };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_copy_is_set_aside_and_replaced_and_the_game_goes_on(string damage)
+    public void A_damaged_copy_is_set_aside_as_found_and_replaced_keeping_what_can_be_read(string damage, bool money, bool trophy, bool seen)
     {
         using var game = TestGame.Start();
         game.Sql.SetMoney(400_000);
+        game.Sql.SetValueTrophy(3, 5, increment: false);
+        game.Sql.SetNewTrophy(3);
+        game.Sql.SetSeen("101");
+        game.Sql.SetValue("IsPause", 0);
         game.Quit();
         Damage.All[damage](game.WorkingFile);
         var damaged = File.ReadAllBytes(game.WorkingFile);
@@ -31,14 +55,20 @@ public sealed class DamagedWorkingCopyTests
         Assert.Equal(LogLevel.Error, error.Level);
         Assert.Contains("could not be used", error.Message, StringComparison.Ordinal);
         Assert.Contains(AsideName, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error.Message);
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.DataFolder, AsideName)));
+        Assert.Null(game.Sql.SaveProblem);
 
         Assert.Equal(2, game.Sql.GetVersion());
-        Assert.Equal(0, game.Sql.GetMoney());
         Assert.Equal(80, game.Sql.GetQuestionsCount());
+        Assert.Equal(money ? 400_000 : 0, game.Sql.GetMoney());
+        Assert.Equal(trophy ? (1, 5) : (0, 0), (game.Sql.GetTrophy()[2].Enabled, game.Sql.GetTrophy()[2].CurrentValue));
+        Assert.Equal(seen ? 1 : 0, game.Sql.GetQuestion("101").Seen);
+        if (money) Assert.Contains("money total 400000", error.Message, StringComparison.Ordinal);
+
         game.Sql.SetMoney(100_000);
         game.Launch();
-        Assert.Equal(100_000, game.Sql.GetMoney());
+        Assert.Equal(money ? 500_000 : 100_000, game.Sql.GetMoney());
         Assert.Empty(game.Host.Log.Lines);
     }
 
@@ -95,6 +125,10 @@ public sealed class DamagedWorkingCopyTests
             ["question column missing"] = file => Sql(file, "DROP INDEX Questions_pl_Level_Seen;", "ALTER TABLE Questions_pl DROP COLUMN Seen;"),
             ["settings row missing"] = file => Sql(file, "DELETE FROM Settings;"),
             ["settings row 1 renumbered"] = file => Sql(file, "UPDATE Settings SET Id = 2;"),
+            ["a money column missing"] = file => Sql(file, "ALTER TABLE Settings DROP COLUMN Money;"),
+            ["no questions"] = file => Sql(file, "DELETE FROM Questions_pl;"),
+            ["questions of one category at question number 5"] = file => Sql(file, "UPDATE Questions_pl SET Category = 'geografia' WHERE Level = 5;"),
+            ["eleven trophies"] = file => Sql(file, "DELETE FROM Trophy WHERE Id = 12;"),
         };
 
         private static byte[] RandomBytes(int count)

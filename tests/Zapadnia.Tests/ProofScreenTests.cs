@@ -14,7 +14,7 @@ public sealed class ProofScreenTests : IDisposable
     {
         using var host = new HeadlessHost(new HeadlessOptions
         {
-            Screens = GameScreens.All(),
+            Screens = new Dictionary<int, Engine.Screens.IScreenLayout> { [0] = new Screens.ProofLayout() },
             ContentFolder = GameInfo.ContentFolder,
             DataFolder = dataFolder,
         });
@@ -28,7 +28,7 @@ public sealed class ProofScreenTests : IDisposable
 
         // The service stays when the screen is built again.
         var service = SQL.Instance;
-        host.Runtime.Screens.Load(GameScreens.Boot);
+        host.Runtime.Screens.Load(0);
         host.Step();
         Assert.Same(service, SQL.Instance);
     }

@@ -2,7 +2,10 @@ using Zapadnia.Tests.Support;
 
 namespace Zapadnia.Tests;
 
-/// <summary>At start-up a working copy of data version 1 is replaced by the shipped database; any other version is kept.</summary>
+/// <summary>
+/// At start-up a working copy of data version 1 is replaced by the shipped database with the player's progress
+/// carried over and the old copy kept; any other version is kept as it is.
+/// </summary>
 public sealed class StartupVersionTests
 {
     [Theory]
@@ -20,15 +23,32 @@ public sealed class StartupVersionTests
         game.Execute("UPDATE Trophy SET Enabled = 1, New = 1, CurrentValue = 5 WHERE Id = 3;");
         game.Execute("UPDATE Questions_pl SET Seen = 1 WHERE Level = 2;");
 
+        var found = File.ReadAllBytes(game.WorkingFile);
+
         game.Launch();
 
         Assert.Equal(replaced ? 2 : version, game.Sql.GetVersion());
-        Assert.Equal(replaced ? 0 : 700000, game.Sql.GetMoney());
-        Assert.Equal(replaced ? 1 : 0, game.Sql.GetPause());
-        Assert.Equal(replaced ? 1 : 0, game.Sql.GetTutorial());
-        Assert.Equal(replaced ? 0 : 1, game.Sql.GetEnabledTrophyCount());
-        Assert.Equal(replaced ? 5 : 0, game.Sql.GetUnSeenCategoryCount(2));
-        Assert.Empty(game.Host.Log.Lines);
+        Assert.Equal(700000, game.Sql.GetMoney());
+        Assert.Equal(0, game.Sql.GetPause());
+        Assert.Equal(0, game.Sql.GetTutorial());
+        Assert.Equal(1, game.Sql.GetEnabledTrophyCount());
+        Assert.Equal(5, game.Sql.GetTrophy()[2].CurrentValue);
+        Assert.Equal(0, game.Sql.GetUnSeenCategoryCount(2));
+        Assert.Null(game.Sql.SaveProblem);
+        var kept = Path.Combine(game.DataFolder, "zapadnia.old-20261223-103015.db");
+        if (replaced)
+        {
+            var line = Assert.Single(game.Host.Log.Lines);
+            Assert.Contains("data version 1", line.Message, StringComparison.Ordinal);
+            Assert.Contains("zapadnia.old-20261223-103015.db", line.Message, StringComparison.Ordinal);
+            Assert.Contains("money total 700000", line.Message, StringComparison.Ordinal);
+            Assert.Equal(found, File.ReadAllBytes(kept));
+        }
+        else
+        {
+            Assert.Empty(game.Host.Log.Lines);
+            Assert.False(File.Exists(kept));
+        }
     }
 
     [Fact]

@@ -10,6 +10,17 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length == 5 && args[0] == "round")
+        {
+            Game.PlaySession.Run(args[1], int.Parse(args[2], CultureInfo.InvariantCulture), int.Parse(args[3], CultureInfo.InvariantCulture), args[4]);
+            return 0;
+        }
+        // `play DATAFOLDER WIDTH HEIGHT OUTDIR PREFIX STEP...`: the whole game from launch, driven by steps.
+        if (args.Length >= 6 && args[0] == "play")
+        {
+            GameRun.Run(args[1], int.Parse(args[2], CultureInfo.InvariantCulture), int.Parse(args[3], CultureInfo.InvariantCulture), args[4], args[5], args[6..]);
+            return 0;
+        }
         if (args.Length < 6 || args[0] != "capture")
         {
             Console.Error.WriteLine("usage: capture LAYOUT WIDTH HEIGHT OUTDIR SECONDS...");

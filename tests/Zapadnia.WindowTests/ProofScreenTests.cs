@@ -6,6 +6,7 @@ public class ProofScreenTests
     private static bool IsGold((byte R, byte G, byte B) p) => p.R > 200 && p.G > 150 && p.B < 120;
     private static bool IsGreen((byte R, byte G, byte B) p) => p.G > 130 && p.R < 110 && p.B < 110;
     private static bool IsCream((byte R, byte G, byte B) p) => p.R > 200 && p.G > 200 && p.B > 170;
+    private static bool IsRed((byte R, byte G, byte B) p) => p.R > 180 && p.G < 90 && p.B < 90;
 
     [Theory]
     [InlineData(1280, 720)]
@@ -47,5 +48,27 @@ public class ProofScreenTests
             Assert.True(polish > 50, $"'{GlyphSheet.Polish[i]}' drew nothing");
             Assert.True(Math.Abs(polish - plain) > plain * 0.04, $"'{GlyphSheet.Polish[i]}' looks like '{GlyphSheet.Base[i]}' ({polish} vs {plain} px)");
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_resting_bundle_lies_between_two_ui_layers_and_the_time_bar_runs_out_towards_its_left_end(int width, int height)
+    {
+        var shots = WindowRun.Capture("proof", width, height, 0.1, 2.5);
+        var early = Png.Load(shots[0.1]);
+        var late = Png.Load(shots[2.5]);
+
+        // The bundle rests at x 0.466–0.534, y 0.795–0.845 of the view; the plate behind spans x 0.396–0.604,
+        // the stripe in front x 0.4948–0.5052.
+        Assert.True(late.Count(0.497, 0.8, 0.503, 0.84, IsRed) > 0.8 * late.Count(0.497, 0.8, 0.503, 0.84, _ => true), "stripe over the bundle");
+        Assert.True(late.Count(0.47, 0.8, 0.49, 0.84, IsGreen) > 0.8 * late.Count(0.47, 0.8, 0.49, 0.84, _ => true), "bundle over the plate");
+        Assert.True(late.Count(0.41, 0.77, 0.45, 0.87, IsCream) > 0.8 * late.Count(0.41, 0.77, 0.45, 0.87, _ => true), "plate beside the bundle");
+
+        // The bar keeps its left end at x 0.083 and its right end runs from 0.9 towards 0.22 in 2.4 s.
+        Assert.True(early.Count(0.09, 0.05, 0.2, 0.062, IsGold) > 0 && late.Count(0.09, 0.05, 0.2, 0.062, IsGold) > 0, "left end stays");
+        Assert.Equal(0, late.Count(0.02, 0.05, 0.075, 0.062, IsGold));
+        Assert.True(early.Count(0.5, 0.05, 0.85, 0.062, IsGold) > width * height / 2000, "bar full at first");
+        Assert.Equal(0, late.Count(0.3, 0.05, 0.85, 0.062, IsGold));
     }
 }

@@ -10,6 +10,7 @@ internal static class TestLayouts
     {
         "proof" => new ProofLayout(),
         "glyphs" => new GlyphSheet(),
+        "save-notice" => new SaveNoticeScreen(),
         _ => throw new ArgumentException($"No test layout '{name}'.", nameof(name)),
     };
 }

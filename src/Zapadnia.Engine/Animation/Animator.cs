@@ -10,10 +10,13 @@ public sealed class Animator : Component
     private readonly Dictionary<string, AnimationState> states = [];
     private double startedAt;
 
+    /// <summary>The state played last; null before the first.</summary>
     public AnimationState? Current { get; private set; }
 
+    /// <summary>Adds or replaces a state under its name.</summary>
     public void AddState(AnimationState state) => states[state.Name] = state;
 
+    /// <summary>True when a state of that name was added.</summary>
     public bool HasState(string name) => states.ContainsKey(name);
 
     /// <summary>Starts the named state from its beginning; an unknown name changes nothing.</summary>
@@ -28,6 +31,7 @@ public sealed class Animator : Component
     /// <summary>True while the current state has not reached its end (looping states never do).</summary>
     public bool IsPlaying => Current is not null && (Current.Loop || Runtime.Clock.Time - startedAt < Current.Length);
 
+    /// <inheritdoc />
     protected internal override void OnFrame()
     {
         if (Current is not null) Apply((float)(Runtime.Clock.Time - startedAt));

@@ -24,7 +24,11 @@ public abstract class Component
     /// <summary>True once the component's object has been destroyed; such a component counts as absent.</summary>
     public bool IsDestroyed => Object is null || Object.IsDestroyed;
 
-    /// <summary>Whether the engine calls this component. Switching it fires <see cref="OnShown"/> / <see cref="OnHidden"/>.</summary>
+    /// <summary>
+    /// Whether the engine calls this component. Switching it fires <see cref="OnShown"/> / <see cref="OnHidden"/>.
+    /// A disabled component gets no frame, pointer or zone calls, and a disabled element is not drawn; its timed
+    /// sequences and the tweens on its object go on (they stop with the object, not the component).
+    /// </summary>
     public bool Enabled
     {
         get => enabled;
@@ -71,6 +75,9 @@ public abstract class Component
     /// <summary>A touch area left a trigger zone of this object.</summary>
     protected internal virtual void OnAreaLeft(TouchArea area) { }
 
-    /// <summary>Starts a timed sequence owned by this component; its first step runs now.</summary>
+    /// <summary>
+    /// Starts a timed sequence owned by this component; its first step runs now. It ends when its last step ran,
+    /// when stopped, or when this component's object is destroyed or switched off.
+    /// </summary>
     public Sequence StartSequence(IEnumerator<Wait?> steps) => Runtime.Sequences.Start(this, steps);
 }

@@ -63,7 +63,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < children.Count; i++) RefreshTree(children[i]);
     }
 
-    public void HideAll(ScreenObject owner)
+    public static void HideAll(ScreenObject owner)
     {
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)

@@ -5,7 +5,10 @@ namespace Zapadnia.Engine.Data;
 /// <summary>Tells whether an open database can serve as the game's database, and if not, why.</summary>
 internal static class DatabaseCheck
 {
-    /// <summary>Null when the database is usable; otherwise a short reason.</summary>
+    /// <summary>
+    /// Null when the database is usable; otherwise a short reason. Errors that mean the file cannot be read
+    /// now (busy, locked, no permission) are not reasons: they are thrown, since such a copy is not damaged.
+    /// </summary>
     public static string? FindProblem(SQLiteConnection connection, DatabaseShape shape)
     {
         try
@@ -30,16 +33,25 @@ internal static class DatabaseCheck
                 if (connection.QueryScalars<string>(statement).Count == 0)
                     return "no row for: " + statement;
 
-            return null;
+            return FindRefusal(connection, shape);
         }
-        catch (SQLiteException e)
+        catch (SQLiteException e) when (SqliteFailures.CannotWrite(e) is null)
         {
             return e.Message;
         }
     }
 
+    /// <summary>Null when the game can be played on the database; otherwise why not (no questions to draw, trophies missing).</summary>
+    public static string? FindRefusal(SQLiteConnection connection, DatabaseShape shape)
+    {
+        foreach (var statement in shape.Refusals)
+            if (connection.QueryScalars<string>(statement) is [var refusal, ..])
+                return refusal;
+        return null;
+    }
+
+    internal static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
+
     private static bool TableExists(SQLiteConnection connection, string table) =>
         connection.ExecuteScalar<int>("SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = ?;", table) == 1;
-
-    private static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
 }

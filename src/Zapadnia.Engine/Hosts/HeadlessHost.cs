@@ -14,8 +14,10 @@ namespace Zapadnia.Engine.Hosts;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The frame length of <see cref="Step"/> and <see cref="Advance"/>: 1/60 s.</summary>
     public const float DefaultFrame = 1f / 60f;
 
+    /// <summary>Builds the runtime and, unless told otherwise, its first screen.</summary>
     public HeadlessHost(HeadlessOptions options)
     {
         Input = new ScriptedInput();
@@ -24,23 +26,37 @@ public sealed class HeadlessHost : IDisposable
         Runtime = new Runtime(new RuntimeServices
         {
             Screens = options.Screens,
-            Resources = new ResourceStore(options.ContentFolder),
+            Resources = new ResourceStore(options.ContentFolder, Log),
             Input = Input,
             Log = Log,
             Browser = Browser,
             DataFolder = options.DataFolder,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+            Seed = options.Seed,
         });
         Audio = (RecordingAudio)Runtime.Audio;
+        Window = (RecordingWindow)Runtime.Window;
         if (options.FirstScreen >= 0) Runtime.Launch(options.FirstScreen);
     }
 
+    /// <summary>The engine instance being driven.</summary>
     public Runtime Runtime { get; }
+
+    /// <summary>The scripted pointer and keys.</summary>
     public ScriptedInput Input { get; }
+
+    /// <summary>Every log line written.</summary>
     public MemoryLog Log { get; }
+
+    /// <summary>Every address opened.</summary>
     public RecordingBrowser Browser { get; }
+
+    /// <summary>Every sound played, and pause and volume settings.</summary>
     public RecordingAudio Audio { get; }
+
+    /// <summary>The stand-in window: full-screen switches and icon asked for.</summary>
+    public RecordingWindow Window { get; }
 
     /// <summary>Runs one frame of the given length.</summary>
     public void Step(float seconds = DefaultFrame) => Runtime.RunFrame(seconds);
@@ -80,8 +96,8 @@ public sealed class HeadlessHost : IDisposable
         ReleaseAtWorld(world);
     }
 
-    /// <summary>Presses and releases the pointer over the centre of a UI element, like a player clicking it.</summary>
-    public void Click(ScreenObject element) => TapAtWorld(element.WorldPosition);
+    /// <summary>Presses and releases the pointer over the centre of a UI element's rectangle, like a player clicking it.</summary>
+    public void Click(ScreenObject element) => TapAtWorld(CentreOf(element));
 
     /// <summary>Drags from one world point to another over the given number of frames, then releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
@@ -98,7 +114,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>True when a UI element is on screen and its button would take a click at its centre.</summary>
     public bool IsClickable(ScreenObject element) =>
         element.Get<Button>() is { Interactable: true } button &&
-        UiHitTest.TopButtonAt(Runtime.Roots, element.WorldPosition) == button;
+        UiHitTest.TopButtonAt(Runtime, CentreOf(element)) == button;
 
+    private static Vector2 CentreOf(ScreenObject element)
+    {
+        var (min, max) = element.WorldRect;
+        return (min + max) / 2f;
+    }
+
+    /// <summary>Shuts the runtime down: every object is destroyed.</summary>
     public void Dispose() => Runtime.Shutdown();
 }

@@ -3,11 +3,5 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Zapadnia.Engine.Input;
 
-/// <summary>What the input devices say at the start of a frame.</summary>
+/// <summary>What the input devices say at the start of a frame: pointer position (window pixels), whether it is down, the keys held.</summary>
 public readonly record struct InputSample(Vector2 PointerPosition, bool PointerDown, IReadOnlySet<Keys> KeysDown);
-
-/// <summary>Where a host's input comes from: the mouse and touch screen, or a test script.</summary>
-public interface IInputSource
-{
-    InputSample Read();
-}

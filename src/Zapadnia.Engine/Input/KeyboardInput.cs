@@ -8,6 +8,7 @@ public sealed class KeyboardInput
     private readonly HashSet<Keys> down = [];
     private readonly HashSet<Keys> previous = [];
 
+    /// <summary>True while the key is held.</summary>
     public bool IsDown(Keys key) => down.Contains(key);
 
     /// <summary>The key went down this frame.</summary>

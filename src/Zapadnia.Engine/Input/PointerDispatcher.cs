@@ -6,8 +6,8 @@ using Zapadnia.Engine.Ui;
 namespace Zapadnia.Engine.Input;
 
 /// <summary>
-/// Turns pointer edges into calls: UI buttons first (the topmost under the pointer takes the press),
-/// otherwise the touch area under the pointer gets press and, later, release.
+/// Turns pointer edges into calls. What is drawn on top under the pointer takes the press: a button (its
+/// listeners run on release over it), a cover (nothing happens), or a touch area (press now, release later).
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -21,7 +21,15 @@ internal sealed class PointerDispatcher
     public void Dispatch(PointerInput pointer)
     {
         var world = runtime.Camera.ScreenToWorld(pointer.Position);
-        var top = UiHitTest.TopButtonAt(runtime.Roots, world);
+        var hit = UiHitTest.TopAt(runtime, world);
+        // A touch area drawn above the button or cover wins; the point query runs only when it could matter.
+        TouchArea? area = null;
+        if (pointer.WentDown || hit.Button is not null)
+        {
+            area = runtime.Physics.QueryPoint(world);
+            if (area is not null && hit.Object is not null && !runtime.DrawOrder.IsAbove(area.Object, hit.Object)) area = null;
+        }
+        var top = area is null ? hit.Button : null;
         SetHover(top);
         if (pointer.WentDown)
         {
@@ -30,9 +38,9 @@ internal sealed class PointerDispatcher
                 heldButton = top;
                 top.IsHeld = true;
             }
-            else if (top is null)
+            else if ((hit.Object is null || area is not null) && !runtime.Paused)
             {
-                PressArea(runtime.Physics.QueryPoint(world));
+                PressArea(area);
             }
         }
         if (pointer.WentUp) Release(top);

@@ -8,6 +8,7 @@ public sealed class PointerInput
     /// <summary>Position in window pixels, origin top-left.</summary>
     public Vector2 Position { get; private set; }
 
+    /// <summary>True while the primary button (or a touch) is down.</summary>
     public bool IsDown { get; private set; }
 
     /// <summary>The primary button went down this frame.</summary>

@@ -1,5 +1,6 @@
 namespace Zapadnia.Engine.Physics;
 
+/// <summary>How a physics body moves.</summary>
 public enum BodyKind
 {
     /// <summary>Never moves by itself: floors, zones, tap areas.</summary>

@@ -10,13 +10,22 @@ namespace Zapadnia.Engine.Physics;
 /// </summary>
 public sealed class PhysicsBody : Component
 {
+    /// <summary>Static, dynamic or kinematic; read when the body is built.</summary>
     public BodyKind Kind { get; set; } = BodyKind.Static;
+
+    /// <summary>Keeps the body from turning.</summary>
     public bool FixedRotation { get; set; } = true;
+
+    /// <summary>Lets the body float.</summary>
     public bool IgnoreGravity { get; set; }
+
+    /// <summary>Slows the body down over time (per second).</summary>
     public float LinearDamping { get; set; }
 
     /// <summary>Whether the body may fall asleep when at rest (cheaper; the engine wakes it when needed).</summary>
     public bool AllowSleep { get; set; } = true;
+
+    private System.Numerics.Vector2 builtScale = System.Numerics.Vector2.One;
 
     internal AetherBody? Body { get; private set; }
 
@@ -32,6 +41,7 @@ public sealed class PhysicsBody : Component
         }
     }
 
+    /// <summary>False while the body sleeps at rest.</summary>
     public bool IsAwake => Body?.Awake ?? false;
 
     internal AetherBody EnsureBody()
@@ -44,6 +54,7 @@ public sealed class PhysicsBody : Component
             BodyKind.Kinematic => AetherBodyType.Kinematic,
             _ => AetherBodyType.Static,
         };
+        builtScale = Object.WorldScale;
         Body = Runtime.Physics.World.CreateBody(new(position.X, position.Y), Object.Rotation, type);
         Body.FixedRotation = FixedRotation;
         Body.IgnoreGravity = IgnoreGravity;
@@ -56,8 +67,10 @@ public sealed class PhysicsBody : Component
         return Body;
     }
 
+    /// <inheritdoc />
     protected internal override void OnCreated() => EnsureBody();
 
+    /// <inheritdoc />
     protected internal override void OnShown()
     {
         var body = EnsureBody();
@@ -69,6 +82,7 @@ public sealed class PhysicsBody : Component
         if (Kind == BodyKind.Static) Runtime.Physics.WakeAll();
     }
 
+    /// <inheritdoc />
     protected internal override void OnHidden()
     {
         if (Body is null || !Body.Enabled) return;
@@ -78,6 +92,7 @@ public sealed class PhysicsBody : Component
         if (Kind == BodyKind.Static) Runtime.Physics.WakeAll();
     }
 
+    /// <inheritdoc />
     protected internal override void OnDestroyed()
     {
         if (Body is null) return;
@@ -86,10 +101,24 @@ public sealed class PhysicsBody : Component
         Object.Body = null;
     }
 
-    /// <summary>The object was put somewhere by code: the body goes there at once, at rest, and zones hear of it now.</summary>
+    /// <summary>
+    /// The object (or an ancestor) was moved or scaled by code: the body goes there at once, at rest, its shapes
+    /// take the new scale, and zones hear of it now.
+    /// </summary>
     internal void OnObjectMoved()
     {
         if (Body is null) return;
+        var scale = Object.WorldScale;
+        if (scale != builtScale)
+        {
+            builtScale = scale;
+            var components = Object.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is TouchArea area) area.Reshape();
+                else if (components[i] is TriggerZone zone) zone.Reshape();
+            }
+        }
         var position = Object.WorldPosition;
         Body.SetTransform(new(position.X, position.Y), Object.Rotation);
         if (Body.BodyType != AetherBodyType.Static)

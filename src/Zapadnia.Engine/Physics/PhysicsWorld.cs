@@ -21,19 +21,31 @@ public sealed class PhysicsWorld
     private readonly List<PhysicsBody> bodies = [];
     private readonly List<TouchArea> areas = [];
     private readonly List<TriggerZone> zones = [];
+    // Listeners may create, destroy or switch areas and zones while they are told of an arrival: loops that
+    // call them walk a copy of the list taken before they start.
+    private readonly Stack<List<TouchArea>> areaCopies = new();
+    private readonly Stack<List<TriggerZone>> zoneCopies = new();
     private float accumulator;
     private bool membershipStale;
 
-    internal PhysicsWorld() => World = new World(new Vector2(0f, -9.81f));
+    private readonly Core.DrawOrder drawOrder;
+
+    internal PhysicsWorld(Core.DrawOrder drawOrder)
+    {
+        this.drawOrder = drawOrder;
+        World = new World(new Vector2(0f, -9.81f));
+    }
 
     internal World World { get; }
 
+    /// <summary>Gravity in world units per second squared; (0, -9.81) unless set.</summary>
     public NVector2 Gravity
     {
         get => new(World.Gravity.X, World.Gravity.Y);
         set => World.Gravity = new Vector2(value.X, value.Y);
     }
 
+    /// <summary>Simulation steps run so far.</summary>
     public int StepCount { get; private set; }
 
     internal void Register(PhysicsBody body) => bodies.Add(body);
@@ -85,18 +97,33 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>The touch area whose exact shape contains the point: highest priority first, then the newest object.</summary>
+    /// <summary>
+    /// The topmost touch area whose exact shape contains the point. Areas sort as they are drawn: by their
+    /// object's draw place (layer, then order); within one place the higher <see cref="TouchArea.Priority"/>
+    /// wins, then the object drawn later.
+    /// </summary>
     public TouchArea? QueryPoint(NVector2 point)
     {
+        drawOrder.Refresh();
         var p = new Vector2(point.X, point.Y);
         TouchArea? best = null;
-        foreach (var area in areas)
+        for (var i = 0; i < areas.Count; i++)
         {
+            var area = areas[i];
             if (!area.IsLive || !area.Fixture!.TestPoint(ref p)) continue;
-            if (best is null || area.Priority > best.Priority || area.Priority == best.Priority && area.Object.Id > best.Object.Id)
-                best = area;
+            if (best is null || IsAbove(area, best)) best = area;
         }
         return best;
+    }
+
+    private static bool IsAbove(TouchArea a, TouchArea b)
+    {
+        var pa = a.Object.DrawPlace;
+        var pb = b.Object.DrawPlace;
+        if (pa.Layer != pb.Layer) return pa.Layer > pb.Layer;
+        if (pa.Order != pb.Order) return pa.Order > pb.Order;
+        if (a.Priority != b.Priority) return a.Priority > b.Priority;
+        return a.Object.DrawRank > b.Object.DrawRank;
     }
 
     internal void WakeAll()
@@ -116,7 +143,9 @@ public sealed class PhysicsWorld
 
     private void RecheckAllZones()
     {
-        foreach (var zone in zones) RecheckZone(zone);
+        var snapshot = Copy(zones, zoneCopies);
+        for (var i = 0; i < snapshot.Count; i++) RecheckZone(snapshot[i]);
+        Return(snapshot, zoneCopies);
     }
 
     internal void RecheckZone(TriggerZone zone)
@@ -124,35 +153,64 @@ public sealed class PhysicsWorld
         if (!zone.IsLive) return;
         for (var i = zone.Inside.Count - 1; i >= 0; i--)
         {
+            if (i >= zone.Inside.Count) continue;
             var area = zone.Inside[i];
             if (!area.IsLive || !Overlaps(zone, area)) zone.Leave(area);
         }
-        foreach (var area in areas)
+        var snapshot = Copy(areas, areaCopies);
+        for (var i = 0; i < snapshot.Count; i++)
+        {
+            var area = snapshot[i];
+            if (!zone.IsLive) break;
             if (area.IsLive && !zone.Contains(area) && Overlaps(zone, area)) zone.Enter(area);
+        }
+        Return(snapshot, areaCopies);
     }
 
     internal void RecheckZonesOf(PhysicsBody body)
     {
-        foreach (var area in areas)
-            if (area.Body == body) RecheckZonesOf(area);
+        var snapshot = Copy(areas, areaCopies);
+        for (var i = 0; i < snapshot.Count; i++)
+            if (snapshot[i].Body == body) RecheckZonesOf(snapshot[i]);
+        Return(snapshot, areaCopies);
     }
 
     internal void RecheckZonesOf(TouchArea area)
     {
-        foreach (var zone in zones)
+        for (var i = 0; i < zones.Count; i++)
         {
+            var zone = zones[i];
             if (!zone.IsLive) continue;
             var overlaps = area.IsLive && Overlaps(zone, area);
             if (overlaps && !zone.Contains(area)) zone.Enter(area);
             else if (!overlaps && zone.Contains(area)) zone.Leave(area);
+            // A listener removed this zone or an earlier one: the list shifted under the index.
+            if (i < zones.Count && zones[i] != zone) i--;
         }
     }
 
     internal void LeaveAllZones(TouchArea area)
     {
-        foreach (var zone in zones) zone.Leave(area);
+        for (var i = zones.Count - 1; i >= 0; i--)
+            if (i < zones.Count) zones[i].Leave(area);
+    }
+
+    /// <summary>A copy of the list from a small pool: a pass inside a pass (a listener's own teleport) gets its own.</summary>
+    private static List<T> Copy<T>(List<T> source, Stack<List<T>> pool)
+    {
+        var copy = pool.Count > 0 ? pool.Pop() : new List<T>(source.Count);
+        copy.AddRange(source);
+        return copy;
+    }
+
+    private static void Return<T>(List<T> copy, Stack<List<T>> pool)
+    {
+        copy.Clear();
+        pool.Push(copy);
     }
 
     private static bool Overlaps(TriggerZone zone, TouchArea area) =>
-        zone.Fixture!.Body != area.Fixture!.Body && ShapeOverlap.Test(zone.Fixture, area.Fixture);
+        zone.Fixture!.Body != area.Fixture!.Body &&
+        ShapeBounds.MayOverlap(zone.Fixture, zone.Bounds, area.Fixture, area.Bounds) &&
+        ShapeOverlap.Test(zone.Fixture, area.Fixture);
 }

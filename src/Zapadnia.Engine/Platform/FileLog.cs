@@ -5,6 +5,7 @@ public sealed class FileLog : ILog, IDisposable
 {
     private readonly StreamWriter? writer;
 
+    /// <summary>Appends to the file (its folder is created); a file that cannot be opened leaves the console only.</summary>
     public FileLog(string file)
     {
         try
@@ -21,10 +22,13 @@ public sealed class FileLog : ILog, IDisposable
         }
     }
 
+    /// <inheritdoc />
     public void Info(string message) => Write("INFO", message);
 
+    /// <inheritdoc />
     public void Error(string message) => Write("ERROR", message);
 
+    /// <summary>Closes the file.</summary>
     public void Dispose() => writer?.Dispose();
 
     private void Write(string level, string message)

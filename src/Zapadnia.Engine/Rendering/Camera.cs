@@ -19,10 +19,14 @@ public sealed class Camera
 
     /// <summary>The window's size in pixels.</summary>
     public int WindowWidth { get; private set; } = 1280;
+
+    /// <summary>The window's height in pixels.</summary>
     public int WindowHeight { get; private set; } = 720;
 
     /// <summary>The letterboxed view inside the window, in window pixels.</summary>
     public int ViewX { get; private set; }
+
+    /// <summary>The view's top edge in window pixels.</summary>
     public int ViewY { get; private set; }
 
     /// <summary>Width of the screen in pixels (the view's, inside the letterbox).</summary>
@@ -31,11 +35,14 @@ public sealed class Camera
     /// <summary>Height of the screen in pixels (the view's, inside the letterbox).</summary>
     public int ScreenHeight { get; private set; } = 720;
 
+    /// <summary>World units from the left to the right of the view.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Screens read the view's width from their camera, beside its other measures.")]
     public float WorldWidth => WorldHeight * Aspect;
 
     /// <summary>Pixels per world unit.</summary>
     public float PixelsPerUnit => ScreenHeight / WorldHeight;
 
+    /// <summary>Fits the 16:9 view into a window of this size, with bars where the shapes differ.</summary>
     public void SetWindowSize(int width, int height)
     {
         WindowWidth = Math.Max(1, width);

@@ -6,6 +6,7 @@ namespace Zapadnia.Engine.Rendering;
 /// </summary>
 public sealed class Picture
 {
+    /// <summary>A picture found at <paramref name="file"/> under the resource path <paramref name="path"/>.</summary>
     public Picture(string path, string file, int width, int height)
     {
         Path = path;
@@ -20,11 +21,15 @@ public sealed class Picture
     /// <summary>The file on disk.</summary>
     public string File { get; }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Renderer-owned GPU texture, created lazily.</summary>
     internal object? Texture { get; set; }
 
+    /// <inheritdoc />
     public override string ToString() => Path;
 }

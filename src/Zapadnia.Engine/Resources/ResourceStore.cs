@@ -1,11 +1,13 @@
 using System.Buffers.Binary;
+using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Rendering;
 
 namespace Zapadnia.Engine.Resources;
 
 /// <summary>
 /// Pictures and sounds by path under the content folder ("category/ogolne0" finds category/ogolne0.png).
-/// An absent or malformed path yields nothing, never an exception.
+/// An absent or malformed path yields nothing, never an exception; a picture file that is there but cannot
+/// be read is logged once, with its path, and yields nothing too.
 /// </summary>
 public sealed class ResourceStore
 {
@@ -13,13 +15,22 @@ public sealed class ResourceStore
     private static readonly string[] SoundExtensions = [".wav"];
 
     private readonly string root;
+    private readonly ILog? log;
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly Dictionary<string, SoundClip?> sounds = [];
 
-    public ResourceStore(string root) => this.root = Path.GetFullPath(root);
+    /// <param name="root">The content folder.</param>
+    /// <param name="log">Where unreadable picture files are reported; null reports nothing.</param>
+    public ResourceStore(string root, ILog? log = null)
+    {
+        this.root = Path.GetFullPath(root);
+        this.log = log;
+    }
 
+    /// <summary>The content folder, as a full path.</summary>
     public string Root => root;
 
+    /// <summary>The picture at the path (PNG or JPEG), or null; answers are kept, so each path is looked at once.</summary>
     public Picture? LoadPicture(string path)
     {
         if (pictures.TryGetValue(path, out var cached)) return cached;
@@ -27,10 +38,13 @@ public sealed class ResourceStore
         Picture? picture = null;
         if (file is not null && TryReadSize(file, out var width, out var height))
             picture = new Picture(path, file, width, height);
+        else if (file is not null)
+            log?.Error($"Could not load picture {path} ({file}): not a readable PNG or JPEG.");
         pictures[path] = picture;
         return picture;
     }
 
+    /// <summary>The sound at the path (WAV), or null.</summary>
     public SoundClip? LoadSound(string path)
     {
         if (sounds.TryGetValue(path, out var cached)) return cached;

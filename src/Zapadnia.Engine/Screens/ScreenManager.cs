@@ -21,6 +21,9 @@ public sealed class ScreenManager
         this.preload = preload;
     }
 
+    /// <summary>Raised with the screen's index once a screen has been built (its components created), before it is first drawn.</summary>
+    public event Action<int>? Built;
+
     /// <summary>Index of the screen shown now; -1 before the first.</summary>
     public int Current { get; private set; } = -1;
 
@@ -67,5 +70,6 @@ public sealed class ScreenManager
         {
             runtime.Lifecycle.EndDeferral();
         }
+        Built?.Invoke(index);
     }
 }

@@ -11,6 +11,7 @@ public sealed class Sequence
         Steps = steps;
     }
 
+    /// <summary>The component that started it.</summary>
     public Component Owner { get; }
     internal IEnumerator<Wait?> Steps { get; }
     internal double ResumeAt { get; set; }
@@ -19,5 +20,6 @@ public sealed class Sequence
     /// <summary>True once the last step ran, the sequence was stopped or its owner went away.</summary>
     public bool IsFinished { get; internal set; }
 
+    /// <summary>Ends the sequence where it stands; its remaining steps never run.</summary>
     public void Stop() => IsFinished = true;
 }

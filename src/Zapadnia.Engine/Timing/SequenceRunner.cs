@@ -3,8 +3,9 @@ using Zapadnia.Engine.Core;
 namespace Zapadnia.Engine.Timing;
 
 /// <summary>
-/// Resumes timed sequences on the frame their wait has elapsed. A sequence stops with its owner:
-/// when the owner's object is destroyed or switched off.
+/// Resumes timed sequences on the frame their wait has elapsed. A sequence follows its owner's object: it
+/// ends for good when that object is destroyed or switched off (itself or through an ancestor). Disabling
+/// the owning component does not stop it.
 /// </summary>
 public sealed class SequenceRunner
 {
@@ -14,6 +15,7 @@ public sealed class SequenceRunner
 
     internal SequenceRunner(GameClock clock) => this.clock = clock;
 
+    /// <summary>Sequences not yet finished.</summary>
     public int Count => running.Count;
 
     internal Sequence Start(Component owner, IEnumerator<Wait?> steps)
@@ -36,7 +38,7 @@ public sealed class SequenceRunner
         buffer.AddRange(running);
         foreach (var sequence in buffer)
         {
-            if (sequence.IsFinished || !sequence.Owner.IsActive)
+            if (sequence.IsFinished || sequence.Owner.IsDestroyed || !sequence.Owner.Object.ActiveInHierarchy)
             {
                 sequence.IsFinished = true;
                 continue;

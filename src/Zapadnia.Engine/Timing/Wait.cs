@@ -5,6 +5,7 @@ public sealed class Wait
 {
     private Wait(float seconds) => Seconds = seconds;
 
+    /// <summary>Seconds of game time to wait.</summary>
     public float Seconds { get; }
 
     /// <summary>Wait the given number of seconds of game time.</summary>

@@ -5,9 +5,13 @@ namespace Zapadnia.Engine.Tweening;
 /// <summary>Reads and writes the properties that tweens animate.</summary>
 internal static class TweenTargets
 {
-    public static float Read(ScreenObject target, TweenProperty property) => property switch
+    public static float Read(Tween tween) => Read(tween.Target, tween.Faded, tween.Property);
+
+    public static void Write(Tween tween, float value) => Write(tween.Target, tween.Faded, tween.Property, value);
+
+    private static float Read(ScreenObject target, IHasOpacity? faded, TweenProperty property) => property switch
     {
-        TweenProperty.Opacity => OpacityOf(target)?.Opacity ?? 1f,
+        TweenProperty.Opacity => faded!.Opacity,
         TweenProperty.LocalX => target.LocalX,
         TweenProperty.WorldX => target.WorldPosition.X,
         TweenProperty.WorldY => target.WorldPosition.Y,
@@ -16,13 +20,12 @@ internal static class TweenTargets
         _ => throw new ArgumentOutOfRangeException(nameof(property)),
     };
 
-    public static void Write(ScreenObject target, TweenProperty property, float value)
+    private static void Write(ScreenObject target, IHasOpacity? faded, TweenProperty property, float value)
     {
         switch (property)
         {
             case TweenProperty.Opacity:
-                var element = OpacityOf(target);
-                if (element is not null) element.Opacity = value;
+                faded!.Opacity = value;
                 break;
             case TweenProperty.LocalX:
                 target.LocalX = value;
@@ -44,17 +47,22 @@ internal static class TweenTargets
         }
     }
 
-    /// <summary>A panel's opacity wins over the element's own, so fading a panel fades everything in it.</summary>
-    private static IHasOpacity? OpacityOf(ScreenObject target)
+    /// <summary>
+    /// What fading an object fades: its panel if it has one (a panel fades everything in it), otherwise its only
+    /// fadeable element; an object with none, or with several and no panel, is refused rather than guessed at.
+    /// </summary>
+    public static IHasOpacity OpacityOf(ScreenObject target)
     {
-        IHasOpacity? first = null;
+        if (target.Get<Ui.Panel>() is { } panel) return panel;
+        IHasOpacity? only = null;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            var component = components[i];
-            if (component is Ui.Panel panel) return panel;
-            if (first is null && component is IHasOpacity element) first = element;
+            if (components[i] is not IHasOpacity element) continue;
+            if (only is not null)
+                throw new InvalidOperationException($"'{target.Name}' has several fadeable elements and no panel: fade the one you mean.");
+            only = element;
         }
-        return first;
+        return only ?? throw new InvalidOperationException($"'{target.Name}' has nothing to fade.");
     }
 }

@@ -9,13 +9,16 @@ namespace Zapadnia.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>Width of the layout in layout units.</summary>
     public const float LayoutWidth = 1920f;
+
+    /// <summary>Height of the layout in layout units.</summary>
     public const float LayoutHeight = 1080f;
+
+    /// <summary>Layout units per world unit (108).</summary>
     public const float UnitsPerWorldUnit = LayoutHeight / Rendering.Camera.WorldHeight;
 
-    /// <summary>Canvases draw over the world in ascending order.</summary>
-    public int Order { get; set; }
-
+    /// <inheritdoc />
     protected internal override void OnCreated()
     {
         Object.LocalScale = new Vector2(1f / UnitsPerWorldUnit);

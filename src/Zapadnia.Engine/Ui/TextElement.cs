@@ -9,6 +9,7 @@ namespace Zapadnia.Engine.Ui;
 /// </summary>
 public sealed class TextElement : Component, IHasOpacity
 {
+    /// <summary>The text shown; line breaks start new lines.</summary>
     public string Text { get; set; } = "";
 
     /// <summary>Colour with red, green, blue and alpha in 0..1.</summary>
@@ -23,7 +24,10 @@ public sealed class TextElement : Component, IHasOpacity
     /// <summary>Font size in layout units (pixel height at 1080 lines).</summary>
     public float FontSize { get; set; } = 40f;
 
+    /// <summary>Where the lines sit across the box.</summary>
     public HorizontalAlignment Horizontal { get; set; } = HorizontalAlignment.Center;
+
+    /// <summary>Where the block of lines sits up and down the box.</summary>
     public VerticalAlignment Vertical { get; set; } = VerticalAlignment.Middle;
 
     /// <summary>Breaks lines at the box width.</summary>
@@ -32,6 +36,7 @@ public sealed class TextElement : Component, IHasOpacity
     /// <summary>Shrinks the font (down to <see cref="MinFontSize"/>) until the text fits the box.</summary>
     public bool ShrinkToFit { get; set; }
 
+    /// <summary>The smallest size shrinking goes to, in layout units.</summary>
     public float MinFontSize { get; set; } = 14f;
 
     /// <summary>Line height as a multiple of the font size.</summary>

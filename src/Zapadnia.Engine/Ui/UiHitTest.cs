@@ -3,44 +3,32 @@ using Zapadnia.Engine.Core;
 
 namespace Zapadnia.Engine.Ui;
 
-/// <summary>Finds the button drawn on top at a world point: later canvases and later siblings are on top.</summary>
+/// <summary>
+/// Finds what the pointer meets first at a world point, going down the draw order from the top: a button
+/// (interactable or not) or a cover that blocks the pointer. Switched-off and faded-out elements are not there.
+/// </summary>
 public static class UiHitTest
 {
-    public static Button? TopButtonAt(IReadOnlyList<ScreenObject> roots, Vector2 world)
-    {
-        Button? top = null;
-        var topOrder = int.MinValue;
-        // Index loops: this runs every frame for the hover look, and enumerating an interface allocates.
-        for (var i = 0; i < roots.Count; i++)
-        {
-            var root = roots[i];
-            if (!root.ActiveInHierarchy) continue;
-            var canvas = root.Get<Canvas>();
-            if (canvas is null || canvas.Order < topOrder) continue;
-            var found = LastButtonAt(root, world, 1f);
-            if (found is not null)
-            {
-                top = found;
-                topOrder = canvas.Order;
-            }
-        }
-        return top;
-    }
+    private const float FadedOut = 0.001f;
 
-    private static Button? LastButtonAt(ScreenObject node, Vector2 world, float opacity)
+    /// <summary>The topmost button under the point, or null when there is none or a cover lies over it.</summary>
+    public static Button? TopButtonAt(Runtime runtime, Vector2 world) => TopAt(runtime, world).Button;
+
+    /// <summary>The topmost element under the point that takes the pointer: a button or a cover.</summary>
+    public static UiHit TopAt(Runtime runtime, Vector2 world)
     {
-        if (!node.ActiveSelf) return null;
-        var panel = node.Get<Panel>();
-        if (panel is not null) opacity *= panel.Opacity;
-        // Fully faded-out panels are not there for the player's pointer.
-        if (opacity <= 0.001f) return null;
-        Button? found = null;
-        var button = node.Get<Button>();
-        if (button is { Enabled: true } && Contains(node, world)) found = button;
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-            found = LastButtonAt(children[i], world, opacity) ?? found;
-        return found;
+        var objects = runtime.DrawOrder.Objects;
+        // Index loop: this runs every frame for the hover look, and enumerating an interface allocates.
+        for (var i = objects.Count - 1; i >= 0; i--)
+        {
+            var node = objects[i];
+            var button = node.Get<Button>();
+            var takesPointer = button is { Enabled: true };
+            if (!takesPointer && !node.BlocksPointer) continue;
+            if (!Contains(node, world) || node.OpacityInHierarchy <= FadedOut) continue;
+            return new UiHit(node, takesPointer ? button : null);
+        }
+        return default;
     }
 
     private static bool Contains(ScreenObject element, Vector2 world)

@@ -43,10 +43,10 @@ public static class Art
     public static string TrapdoorOpen(int frame) => "game/trapdoor/open" + frame; // 300×200 each
     public const string StartSpot = "game/start_spot";               // 460×110, the podium the bundles rest on at home
     public const string Ledge = "game/ledge";                        // 24×70, divider between trapdoors
-    public const string Monitor = "game/monitor";                    // 270×150, LED answer monitor
+    public const string Monitor = "game/monitor";                    // 270×150, LED answer monitor: a thin dark frame around a LIGHT screen (warm white to pale cyan glow, top 108 px) on which the answer is written in BLACK, and a dark strip along the bottom (36 px) where the money on the trapdoor shows in gold
     public const string MonitorBase = "game/monitor_base";           // 120×60
     public const string MonitorMirror = "game/monitor_mirror";       // 270×80, reflection on the glossy floor
-    public const string MonitorRemoved = "game/monitor_5050";        // 270×150, overlay with a cross icon
+    public const string MonitorRemoved = "game/monitor_5050";        // 270×150, overlay over the light screen: translucent red wash with a bold cross icon in a corner, text still readable
     public const string CorrectGlow = "game/correct_glow";           // 320×220, glow with a tick icon
     public const string MoneyBundle = "game/money_bundle";           // 50×32, a stack of banknotes
     public const string MoneyShadow = "game/money_shadow";           // 56×12

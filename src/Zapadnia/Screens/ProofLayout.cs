@@ -12,11 +12,18 @@ namespace Zapadnia.Screens;
 
 /// <summary>
 /// A first screen that shows the engine's parts working together: Polish text with every diacritic,
-/// a panel fading in and a money bundle falling onto a floor, with a chime when it lands.
+/// a panel fading in, a money bundle falling onto a floor (with a chime when it lands) and coming to rest
+/// between a plate drawn behind it and a stripe drawn in front of it, both UI, and a time bar running out
+/// towards its left end.
 /// </summary>
 public sealed class ProofLayout : IScreenLayout
 {
     public const string PolishLine = "Zażółć gęślą jaźń — ĄĆĘŁŃÓŚŹŻ ąćęłńóśźż";
+
+    /// <summary>Draw layers, bottom to top: the world's floor, the UI behind the bundle, the bundle, the UI in front of it.</summary>
+    public const int WorldLayer = 0, BackUiLayer = 1, BundleLayer = 2, FrontUiLayer = 3;
+
+    public static readonly Rgba Stripe = Rgba.FromHex(0xD9342B);
 
     public void Build(Runtime runtime)
     {
@@ -39,13 +46,34 @@ public sealed class ProofLayout : IScreenLayout
 
         var bundle = runtime.CreateObject("money0");
         bundle.LocalPosition = new Vector2(0f, 2.5f);
-        bundle.SortOrder = 5;
+        bundle.SortingLayer = BundleLayer;
         bundle.Add(new Sprite { Size = new Vector2(1.2f, 0.5f), Color = Palette.Money });
         bundle.Add(new PhysicsBody { Kind = BodyKind.Dynamic });
         bundle.Add(new TouchArea { BoxSize = new Vector2(1.2f, 0.5f), Priority = 10 });
 
         var canvas = runtime.CreateObject("canvas");
         canvas.Add(new Canvas());
+        canvas.SortingLayer = BackUiLayer;
+
+        // Where the bundle comes to rest: a plate behind it and a stripe across it.
+        var plate = canvas.CreateChild("plate");
+        plate.LocalPosition = new Vector2(0f, -350f);
+        plate.Size = new Vector2(400f, 140f);
+        plate.Add(new Image { Color = Palette.Cream });
+
+        var front = runtime.CreateObject("front");
+        front.Add(new Canvas());
+        front.SortingLayer = FrontUiLayer;
+        var stripe = front.CreateChild("stripe");
+        stripe.LocalPosition = new Vector2(0f, -350f);
+        stripe.Size = new Vector2(20f, 200f);
+        stripe.Add(new Image { Color = Stripe });
+
+        var timeBar = front.CreateChild("timeBar");
+        timeBar.LocalPosition = new Vector2(-800f, 480f);
+        timeBar.Size = new Vector2(1600f, 30f);
+        timeBar.Add(new Image { Color = Palette.Gold, Pivot = new Vector2(0f, 0.5f) });
+        timeBar.Add(new ShrinkingBar { fullWidth = 1600f, seconds = 3f });
 
         var card = canvas.CreateChild("card");
         card.LocalPosition = new Vector2(0f, 200f);

@@ -88,6 +88,22 @@ internal sealed class TestGame : IDisposable
         db.Execute(statement, args);
     }
 
+    /// <summary>The data folder's files as they lie on disk this moment, database open or not: what a kill would leave.</summary>
+    public Dictionary<string, byte[]> FilesAsTheyLie() => Directory.GetFiles(DataFolder).ToDictionary(f => f, File.ReadAllBytes);
+
+    /// <summary>Puts files taken by <see cref="FilesAsTheyLie"/> back, over whatever a clean exit left since.</summary>
+    public static void PutBack(Dictionary<string, byte[]> files)
+    {
+        foreach (var (file, bytes) in files) File.WriteAllBytes(file, bytes);
+    }
+
+    /// <summary>Runs a pragma that changes the working copy (a journal mode) and returns its answer.</summary>
+    public string Pragma(string statement)
+    {
+        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadWrite);
+        return db.ExecuteScalar<string>(statement);
+    }
+
     public T Scalar<T>(string statement, params object[] args)
     {
         using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadOnly);

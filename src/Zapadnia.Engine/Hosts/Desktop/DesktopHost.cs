@@ -9,20 +9,26 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 
 /// <summary>
 /// The game in a MonoGame window: resizable with letterbox, the clock advanced once per update from
-/// real elapsed time, world sprites drawn first and then the UI.
+/// real elapsed time, world and UI drawn in the runtime's one draw order.
 /// </summary>
 public sealed class DesktopHost : Game
 {
+    /// <summary>Main-thread time per frame for handing decoded pictures to the GPU.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly DesktopHostOptions options;
     private readonly GraphicsDeviceManager graphics;
-    private readonly MonoGameInput input = new();
+    private readonly MonoGameInput input;
     private readonly MonoGameAudio audio;
+    private readonly DesktopWindow window;
     private SceneRenderer? renderer;
+    private CursorShape shownCursor;
     private FontLibrary? fonts;
     private string? screenshotRequest;
     private bool launched;
     private long frameStartTicks;
 
+    /// <summary>Opens the window (after checking a display exists) and builds the runtime; the first screen is built on the first frame.</summary>
     public DesktopHost(DesktopHostOptions options)
     {
         DisplayCheck.EnsureDisplay();
@@ -35,10 +41,13 @@ public sealed class DesktopHost : Game
             PreferMultiSampling = false,
         };
         audio = new MonoGameAudio(options.Log);
+        input = new MonoGameInput(Window);
+        window = new DesktopWindow(this, graphics, options.Log);
         Runtime = new Runtime(new RuntimeServices
         {
+            Window = window,
             Screens = options.Screens,
-            Resources = new ResourceStore(options.ContentFolder),
+            Resources = new ResourceStore(options.ContentFolder, options.Log),
             Input = input,
             Log = options.Log,
             Browser = new SystemBrowser(options.Log),
@@ -56,6 +65,7 @@ public sealed class DesktopHost : Game
         Window.ClientSizeChanged += (_, _) => Runtime.Camera.SetWindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height);
     }
 
+    /// <summary>The engine instance the window runs.</summary>
     public Runtime Runtime { get; }
 
     /// <summary>Frames drawn so far.</summary>
@@ -86,13 +96,16 @@ public sealed class DesktopHost : Game
         texture.SaveAsPng(stream, width, height);
     }
 
+    /// <inheritdoc />
     protected override void LoadContent()
     {
         fonts = new FontLibrary(GraphicsDevice, options.Fonts);
-        renderer = new SceneRenderer(GraphicsDevice, fonts);
+        renderer = new SceneRenderer(GraphicsDevice, fonts, options.Log);
+        Runtime.Screens.Built += _ => renderer.Prepare(Runtime);
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
+    /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
         frameStartTicks = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -104,14 +117,19 @@ public sealed class DesktopHost : Game
         audio.Poll();
         var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(delta);
+        // After the frame's own work: a background load whose last pictures go up now switches on the next
+        // frame, so the upload and the new screen's first frame never share one.
+        renderer!.Textures.Upload(UploadBudget);
         LastUpdateWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
-        if (Runtime.Keyboard.WentDown(Keys.F11)) ToggleFullScreen();
+        if (Runtime.Keyboard.WentDown(Keys.F11)) window.ToggleFullScreen();
+        ApplyCursor();
         if (Runtime.Keyboard.WentDown(Keys.F12))
             RequestScreenshot(Path.Combine(Runtime.DataFolder, "screenshots", $"zrzut-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
         ApplyFrameRate();
         base.Update(gameTime);
     }
 
+    /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
         renderer!.Draw(Runtime, options.Background);
@@ -126,19 +144,40 @@ public sealed class DesktopHost : Game
         base.Draw(gameTime);
     }
 
+    /// <inheritdoc />
     protected override void UnloadContent()
     {
         Runtime.Shutdown();
-        renderer?.Dispose();
-        fonts?.Dispose();
-        audio.Dispose();
         base.UnloadContent();
     }
 
-    private void ToggleFullScreen()
+    /// <inheritdoc />
+    protected override void Dispose(bool disposing)
     {
-        graphics.HardwareModeSwitch = false;
-        graphics.ToggleFullScreen();
+        if (disposing)
+        {
+            // Textures and fonts go before the device they live on.
+            renderer?.Dispose();
+            renderer = null;
+            fonts?.Dispose();
+            fonts = null;
+            audio.Dispose();
+        }
+        base.Dispose(disposing);
+        if (disposing) graphics.Dispose();
+    }
+
+    private void ApplyCursor()
+    {
+        if (Runtime.Cursor == shownCursor) return;
+        shownCursor = Runtime.Cursor;
+        // SDL has no grabbing hand among its system cursors; the four-way arrow says "moving" just as well.
+        Mouse.SetCursor(shownCursor switch
+        {
+            CursorShape.Hand => MouseCursor.Hand,
+            CursorShape.Grab => MouseCursor.SizeAll,
+            _ => MouseCursor.Arrow,
+        });
     }
 
     private void ApplyFrameRate()
@@ -147,13 +186,7 @@ public sealed class DesktopHost : Game
         if (TargetElapsedTime != target) TargetElapsedTime = target;
     }
 
-    private Task PreloadPictures(IEnumerable<string> paths)
-    {
-        var files = paths.Select(Runtime.Resources.LoadPicture).OfType<Rendering.Picture>().Select(p => p.File).ToArray();
-        // Reading the files on a worker warms the disk cache; the textures are made on the main thread when drawn.
-        return Task.Run(() =>
-        {
-            foreach (var file in files) _ = File.ReadAllBytes(file);
-        });
-    }
+    /// <summary>Pictures of a screen loaded in the background: decoded on workers, uploaded a few per frame; the screen switches once all are on the GPU.</summary>
+    private Task PreloadPictures(IEnumerable<string> paths) =>
+        renderer!.Textures.Preload(paths.Select(Runtime.Resources.LoadPicture).OfType<Rendering.Picture>().ToArray());
 }

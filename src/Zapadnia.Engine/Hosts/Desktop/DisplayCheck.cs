@@ -6,9 +6,11 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 /// </summary>
 public static class DisplayCheck
 {
+    /// <summary>What the player is told when there is no display.</summary>
     public const string Message =
         "No display available: start the game from a desktop session, or under a virtual screen (xvfb-run).";
 
+    /// <summary>Throws <see cref="NoDisplayException"/> when no display is there to open a window on.</summary>
     public static void EnsureDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return;

@@ -4,12 +4,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Zapadnia.Engine.Hosts.Desktop;
 
 /// <summary>
-/// TTF faces by name, rasterised at run time; an unknown face falls back to the first one. A face is
-/// loaded on first use, with its first atlas carrying the shape pixels in its corner (see ShapeAtlas).
+/// TTF faces by name, rasterised at run time; an unknown face falls back to the first one. Every face and its
+/// first atlas (carrying the shape pixels in its corner, see ShapeAtlas) are made when the library is, before
+/// the first frame: made on first use they cost the frame that first shows text two dropped frames.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
-    private const int AtlasSize = 1024;
+    private const int AtlasSize = 512;
 
     private readonly GraphicsDevice device;
     private readonly IReadOnlyDictionary<string, string> files;
@@ -22,6 +23,7 @@ internal sealed class FontLibrary : IDisposable
         this.device = device;
         this.files = files;
         fallbackFace = files.Keys.FirstOrDefault();
+        foreach (var name in files.Keys) Face(name);
     }
 
     /// <summary>True when the texture holds the shape pixels in its corner.</summary>

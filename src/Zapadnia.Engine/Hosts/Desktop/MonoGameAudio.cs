@@ -10,8 +10,12 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
 {
     private readonly ILog log;
     private readonly List<SoundEffect> loaded = [];
+    private readonly List<SoundEffectInstance> playing = [];
     private readonly Task<bool> deviceOpened;
     private bool silent;
+    private bool paused;
+    private float volume = 1f;
+    private bool muted;
 
     public MonoGameAudio(ILog log)
     {
@@ -36,9 +40,46 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
         }
     }
 
+    /// <inheritdoc />
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = Math.Clamp(value, 0f, 1f);
+            ApplyMasterVolume();
+        }
+    }
+
+    /// <inheritdoc />
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            muted = value;
+            ApplyMasterVolume();
+        }
+    }
+
+    /// <inheritdoc />
+    public void SetPaused(bool pause)
+    {
+        paused = pause;
+        if (silent || !deviceOpened.IsCompleted || !deviceOpened.Result) return;
+        ForgetFinished();
+        foreach (var instance in playing)
+        {
+            if (pause && instance.State == SoundState.Playing) instance.Pause();
+            else if (!pause && instance.State == SoundState.Paused) instance.Resume();
+        }
+    }
+
+    /// <inheritdoc />
     public void Play(SoundClip clip, float volume)
     {
-        if (silent) return;
+        // A clip asked for during a pause is dropped: it belongs to a moment the player is not watching.
+        if (silent || paused) return;
         if (!deviceOpened.Result)
         {
             GoSilent();
@@ -52,7 +93,11 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
                 loaded.Add(effect);
                 clip.Handle = effect;
             }
-            effect.Play(volume, 0f, 0f);
+            ForgetFinished();
+            var instance = effect.CreateInstance();
+            instance.Volume = Math.Clamp(volume, 0f, 1f);
+            instance.Play();
+            playing.Add(instance);
         }
         catch (NoAudioHardwareException)
         {
@@ -68,10 +113,37 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>Called each frame on the main thread: writes the one line about running silent once the device check has failed.</summary>
+    private void ApplyMasterVolume()
+    {
+        if (silent || !deviceOpened.IsCompleted || !deviceOpened.Result) return;
+        SoundEffect.MasterVolume = muted ? 0f : volume;
+    }
+
+    private void ForgetFinished()
+    {
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i].State != SoundState.Stopped) continue;
+            playing[i].Dispose();
+            playing.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// Called each frame on the main thread: writes the one line about running silent once the device check has
+    /// failed, and hands the volume to the mixer once the device is open.
+    /// </summary>
     public void Poll()
     {
-        if (!silent && deviceOpened.IsCompleted && !deviceOpened.Result) GoSilent();
+        if (silent || !deviceOpened.IsCompleted) return;
+        if (!deviceOpened.Result)
+        {
+            GoSilent();
+            return;
+        }
+        // A volume set before the device was open reaches the mixer on the first frame after.
+        var master = muted ? 0f : volume;
+        if (SoundEffect.MasterVolume != master) SoundEffect.MasterVolume = master;
     }
 
     private void GoSilent()
@@ -84,6 +156,8 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
     public void Dispose()
     {
         deviceOpened.Wait();
+        foreach (var instance in playing) instance.Dispose();
+        playing.Clear();
         foreach (var effect in loaded) effect.Dispose();
         loaded.Clear();
     }

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using Zapadnia.Engine.Input;
@@ -8,6 +9,9 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 internal sealed class MonoGameInput : IInputSource
 {
     private readonly HashSet<Keys> keys = [];
+    private readonly GameWindow window;
+
+    public MonoGameInput(GameWindow window) => this.window = window;
 
     public InputSample Read()
     {
@@ -16,6 +20,11 @@ internal sealed class MonoGameInput : IInputSource
         // SDL reports the mouse only over our window and keys only while it has focus, so no focus check is needed
         // here; one would swallow the click that brings the window to the front.
         var down = mouse.LeftButton == ButtonState.Pressed;
+        if (down && GlobalMouse.Position() is var (x, y))
+        {
+            var bounds = window.ClientBounds;
+            position = new System.Numerics.Vector2(x - bounds.X, y - bounds.Y);
+        }
         var touches = TouchPanel.GetState();
         if (touches.Count > 0)
         {

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Rendering;
 
 namespace Zapadnia.Engine.Hosts.Desktop;
 
@@ -36,24 +37,38 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Tells the batch which texture the last quads used (glyph runs draw through the sprite batch themselves).</summary>
     public void NoteTexture(Texture2D? texture) => current = texture ?? current;
 
-    public void Draw(Texture2D texture, Rectangle destination, Color color)
+    /// <summary>
+    /// A picture over a box of <paramref name="size"/> pixels whose top-left corner lies <paramref name="topLeft"/>
+    /// from <paramref name="anchor"/>, turned about the anchor; nine-sliced with a rim of <paramref name="border"/>
+    /// picture pixels drawn at the given pixels per picture pixel.
+    /// </summary>
+    public void DrawSliced(Texture2D texture, Vector2 anchor, Vector2 topLeft, Vector2 size, float border,
+        float pixelsPerTexelX, float pixelsPerTexelY, Color color, float rotation, bool flipX)
     {
         current = texture;
-        batch.Draw(texture, destination, color);
+        Span<SliceCell> cells = stackalloc SliceCell[NineSlice.MaxCells];
+        var count = NineSlice.Cut(texture.Width, texture.Height, border, size.X, size.Y, pixelsPerTexelX, pixelsPerTexelY, cells);
+        var effects = flipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
+        for (var i = 0; i < count; i++)
+        {
+            var cell = cells[i];
+            // A mirrored picture mirrors the layout of its pieces too.
+            var x = flipX ? size.X - cell.X - cell.Width : cell.X;
+            var source = new Rectangle((int)cell.SourceX, (int)cell.SourceY, (int)cell.SourceWidth, (int)cell.SourceHeight);
+            var scale = new Vector2(cell.Width / source.Width, cell.Height / source.Height);
+            // The origin is given in texels of the piece: where the anchor lies relative to the piece's corner.
+            var origin = new Vector2(-(topLeft.X + x) / scale.X, -(topLeft.Y + cell.Y) / scale.Y);
+            batch.Draw(texture, anchor, source, color, rotation, origin, scale, effects, 0f);
+        }
     }
 
-    public void Draw(Texture2D texture, Vector2 centre, Rectangle source, Color color, float rotation, Vector2 origin, Vector2 scale, SpriteEffects effects)
-    {
-        current = texture;
-        batch.Draw(texture, centre, source, color, rotation, origin, scale, effects, 0f);
-    }
-
-    /// <summary>A plain rectangle, rotated about its centre.</summary>
-    public void DrawPlain(Vector2 centre, Vector2 size, Color color, float rotation, SpriteEffects effects)
+    /// <summary>A plain rectangle of <paramref name="size"/> pixels, its top-left corner <paramref name="topLeft"/> from the anchor, turned about the anchor.</summary>
+    public void DrawPlain(Vector2 anchor, Vector2 topLeft, Vector2 size, Color color, float rotation)
     {
         var source = ShapeAtlas.White;
-        batch.Draw(ShapeTexture(), centre, source, color, rotation, new Vector2(source.Width / 2f, source.Height / 2f),
-            new Vector2(MathF.Abs(size.X) / source.Width, MathF.Abs(size.Y) / source.Height), effects, 0f);
+        var scale = new Vector2(size.X / source.Width, size.Y / source.Height);
+        if (scale.X <= 0f || scale.Y <= 0f) return;
+        batch.Draw(ShapeTexture(), anchor, source, color, rotation, new Vector2(-topLeft.X / scale.X, -topLeft.Y / scale.Y), scale, SpriteEffects.None, 0f);
     }
 
     public void DrawPlain(Rectangle rect, Color color) => batch.Draw(ShapeTexture(), rect, ShapeAtlas.White, color);

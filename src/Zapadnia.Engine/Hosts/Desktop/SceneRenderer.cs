@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Rendering;
 using Zapadnia.Engine.Ui;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
@@ -8,8 +9,8 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Zapadnia.Engine.Hosts.Desktop;
 
 /// <summary>
-/// Draws a runtime's objects: world roots by sort order, then canvases by order; each tree depth first,
-/// panels multiplying their opacity into everything below them.
+/// Draws a runtime's objects in its one draw order (world and UI alike), panels multiplying their opacity
+/// into everything below them.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -19,16 +20,28 @@ internal sealed class SceneRenderer : IDisposable
     private readonly QuadBatch quads;
     private readonly TextDrawer texts;
     private readonly TextureCache textures;
-    private readonly List<ScreenObject> worldRoots = [];
-    private readonly List<ScreenObject> canvasRoots = [];
     private Camera camera = null!;
 
-    public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
+    public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ILog log)
     {
         this.device = device;
         quads = new QuadBatch(device, fonts);
         texts = new TextDrawer(device, fonts);
-        textures = new TextureCache(device);
+        textures = new TextureCache(device, log);
+    }
+
+    /// <summary>The pictures' textures: decoded off the main thread, uploaded within a budget.</summary>
+    public TextureCache Textures => textures;
+
+    /// <summary>
+    /// Lays out the texts of every object on now and rasterises their glyphs, drawing nothing: called when a
+    /// screen has been built, so its first drawn frame, and the frame a faded text first shows, cost no more than any other.
+    /// </summary>
+    public void Prepare(Runtime runtime)
+    {
+        camera = runtime.Camera;
+        var objects = runtime.DrawOrder.Objects;
+        for (var i = 0; i < objects.Count; i++) PrepareTexts(objects[i]);
     }
 
     public void Draw(Runtime runtime, Rgba background)
@@ -44,39 +57,25 @@ internal sealed class SceneRenderer : IDisposable
         device.Viewport = new Viewport(camera.ViewX, camera.ViewY, camera.ScreenWidth, camera.ScreenHeight);
         device.Clear(QuadBatch.ToColor(background, 1f));
 
-        SplitRoots(runtime.Roots);
         quads.Begin();
-        foreach (var root in worldRoots) DrawTree(root, 1f);
-        foreach (var root in canvasRoots) DrawTree(root, 1f);
+        textures.WarmFresh(quads.Sprites);
+        var objects = runtime.DrawOrder.Objects;
+        for (var i = 0; i < objects.Count; i++) DrawObject(objects[i]);
         quads.End();
         texts.Prune();
     }
 
-    private void SplitRoots(IReadOnlyList<ScreenObject> roots)
+    private void DrawObject(ScreenObject node)
     {
-        worldRoots.Clear();
-        canvasRoots.Clear();
-        for (var i = 0; i < roots.Count; i++)
-        {
-            var root = roots[i];
-            if (!root.ActiveInHierarchy) continue;
-            if (root.Get<Canvas>() is not null) canvasRoots.Add(root);
-            else worldRoots.Add(root);
-        }
-        worldRoots.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Id.CompareTo(b.Id));
-        canvasRoots.Sort(static (a, b) =>
-        {
-            var order = a.Get<Canvas>()!.Order.CompareTo(b.Get<Canvas>()!.Order);
-            return order != 0 ? order : a.Id.CompareTo(b.Id);
-        });
-    }
-
-    private void DrawTree(ScreenObject node, float opacity)
-    {
-        if (!node.ActiveSelf) return;
-        if (node.Get<Panel>() is { Enabled: true } panel) opacity *= panel.Opacity;
-        if (opacity <= Invisible) return;
         var components = node.Components;
+        if (components.Count == 0) return;
+        var opacity = node.OpacityInHierarchy;
+        if (opacity <= Invisible)
+        {
+            // Faded out now, but about to fade in: its letters are ready before they show.
+            PrepareTexts(node);
+            return;
+        }
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -92,28 +91,40 @@ internal sealed class SceneRenderer : IDisposable
                 case TextElement text when !string.IsNullOrEmpty(text.Text) && opacity * text.Opacity * text.Color.A > Invisible:
                     texts.Draw(quads, text, PixelRect(node), node.WorldScale.Y * camera.PixelsPerUnit, opacity * text.Opacity * text.Color.A);
                     break;
+                case TextElement text when !string.IsNullOrEmpty(text.Text):
+                    texts.Prepare(text, PixelRect(node), node.WorldScale.Y * camera.PixelsPerUnit);
+                    break;
             }
         }
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++) DrawTree(children[i], opacity);
+    }
+
+    private void PrepareTexts(ScreenObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is TextElement { Enabled: true } text && !string.IsNullOrEmpty(text.Text))
+                texts.Prepare(text, PixelRect(node), node.WorldScale.Y * camera.PixelsPerUnit);
     }
 
     private void DrawSprite(ScreenObject node, Sprite sprite, float opacity)
     {
         var alpha = opacity * sprite.Opacity * sprite.Color.A;
         if (alpha <= Invisible) return;
-        var centre = ToPixels(node.WorldPosition);
-        var size = sprite.Size * node.LocalScale * camera.PixelsPerUnit;
+        var anchor = ToPixels(node.WorldPosition);
+        var drawn = sprite.DrawnSize * camera.PixelsPerUnit;
+        var size = new XnaVector2(MathF.Abs(drawn.X), MathF.Abs(drawn.Y));
+        // Pixels run downwards, so the pivot's y is measured from the top.
+        var topLeft = new XnaVector2(-sprite.Pivot.X * size.X, -(1f - sprite.Pivot.Y) * size.Y);
         var color = QuadBatch.ToColor(sprite.Color, alpha);
-        var effects = sprite.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
         var texture = sprite.Picture is null ? null : textures.Get(sprite.Picture);
         if (texture is null)
         {
-            quads.DrawPlain(centre, new XnaVector2(size.X, size.Y), color, -node.Rotation, effects);
+            quads.DrawPlain(anchor, topLeft, size, color, -node.Rotation);
             return;
         }
-        var scale = new XnaVector2(MathF.Abs(size.X) / texture.Width, MathF.Abs(size.Y) / texture.Height);
-        quads.Draw(texture, centre, texture.Bounds, color, -node.Rotation, new XnaVector2(texture.Width / 2f, texture.Height / 2f), scale, effects);
+        var worldScale = node.WorldScale;
+        var rim = camera.PixelsPerUnit / Canvas.UnitsPerWorldUnit;
+        quads.DrawSliced(texture, anchor, topLeft, size, sprite.SliceBorder, rim * worldScale.X, rim * worldScale.Y, color, -node.Rotation, sprite.FlipX);
     }
 
     private void DrawImage(ScreenObject node, Image image, float opacity)
@@ -125,11 +136,20 @@ internal sealed class SceneRenderer : IDisposable
         if (rect.Width <= 0 || rect.Height <= 0) return;
         var color = QuadBatch.ToColor(tint, alpha);
         if (image.Picture is { } picture && textures.Get(picture) is { } texture)
-            quads.Draw(texture, image.PreserveAspect ? FitAspect(rect, texture.Width / (float)texture.Height) : rect, color);
+        {
+            var box = image.PreserveAspect ? FitAspect(rect, texture.Width / (float)texture.Height) : rect;
+            var unit = node.WorldScale * camera.PixelsPerUnit;
+            quads.DrawSliced(texture, new XnaVector2(box.X, box.Y), XnaVector2.Zero, new XnaVector2(box.Width, box.Height),
+                image.SliceBorder, unit.X, unit.Y, color, 0f, flipX: false);
+        }
         else if (image.CornerRadius > 0f)
+        {
             quads.DrawRounded(rect, image.CornerRadius * node.WorldScale.Y * camera.PixelsPerUnit, color);
+        }
         else
+        {
             quads.DrawPlain(rect, color);
+        }
     }
 
     private Rectangle PixelRect(ScreenObject node)

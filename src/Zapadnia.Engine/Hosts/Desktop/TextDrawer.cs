@@ -24,6 +24,18 @@ internal sealed class TextDrawer
     /// <summary>Draws the text in its box (pixels); <paramref name="unit"/> is pixels per layout unit.</summary>
     public void Draw(QuadBatch quads, TextElement text, Rectangle box, float unit, float alpha)
     {
+        var cached = Prepare(text, box, unit);
+        var key = cached.Key;
+        var origin = new Vector2(box.Left, box.Top);
+        if (text.Shadow is { } shadow)
+            cached.Glyphs.Replay(quads.Sprites, origin + new Vector2(0, MathF.Max(1f, key.PixelSize * 0.05f)), QuadBatch.ToColor(shadow, alpha * shadow.A));
+        cached.Glyphs.Replay(quads.Sprites, origin, QuadBatch.ToColor(text.Color, alpha));
+        quads.NoteTexture(cached.Glyphs.LastTexture);
+    }
+
+    /// <summary>Lays the text out and records its glyphs if its text, size or box changed since last time.</summary>
+    public (TextKey Key, GlyphRun Glyphs) Prepare(TextElement text, Rectangle box, float unit)
+    {
         var key = new TextKey(text.Text, text.Font, text.FontSize * unit, text.MinFontSize * unit, box.Width, box.Height,
             text.Wrap, text.ShrinkToFit, text.LineSpacing, text.Horizontal, text.Vertical);
         if (!cache.TryGetValue(text, out var cached) || cached.Key != key)
@@ -31,11 +43,7 @@ internal sealed class TextDrawer
             cached = (key, Record(text, key));
             cache[text] = cached;
         }
-        var origin = new Vector2(box.Left, box.Top);
-        if (text.Shadow is { } shadow)
-            cached.Glyphs.Replay(quads.Sprites, origin + new Vector2(0, MathF.Max(1f, key.PixelSize * 0.05f)), QuadBatch.ToColor(shadow, alpha * shadow.A));
-        cached.Glyphs.Replay(quads.Sprites, origin, QuadBatch.ToColor(text.Color, alpha));
-        quads.NoteTexture(cached.Glyphs.LastTexture);
+        return cached;
     }
 
     /// <summary>Forgets elements that were destroyed, once the cache has grown.</summary>
@@ -76,6 +84,6 @@ internal sealed class TextDrawer
         return glyphs;
     }
 
-    private readonly record struct TextKey(string Text, string Face, float PixelSize, float MinPixelSize, int BoxWidth, int BoxHeight,
+    internal readonly record struct TextKey(string Text, string Face, float PixelSize, float MinPixelSize, int BoxWidth, int BoxHeight,
         bool Wrap, bool Shrink, float LineSpacing, HorizontalAlignment Horizontal, VerticalAlignment Vertical);
 }

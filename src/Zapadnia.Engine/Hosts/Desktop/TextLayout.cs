@@ -14,9 +14,12 @@ internal static class TextLayout
         float boxWidth, float boxHeight, bool wrap, bool shrink, float lineSpacing)
     {
         var size = pixelSize;
+        // Every trial size is measured on the first size's glyphs, scaled: measuring at each size would
+        // rasterise the whole text again at every step of the shrink.
+        var (font, firstScale) = fonts.Get(face, pixelSize);
         while (true)
         {
-            var (font, scale) = fonts.Get(face, size);
+            var scale = firstScale * size / pixelSize;
             var lines = wrap ? Wrap(font, scale, text, boxWidth) : text.Split('\n');
             var widths = new float[lines.Length];
             for (var i = 0; i < lines.Length; i++) widths[i] = font.MeasureString(lines[i]).X * scale;

@@ -3,6 +3,7 @@ using Zapadnia.Database;
 using Zapadnia.Database.Model;
 using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Data;
+using Zapadnia.Screens;
 
 namespace Zapadnia.Scripts.Boot;
 
@@ -20,9 +21,22 @@ public sealed class SQL : Component
     public static SQL Instance =>
         SingleInstance.Live(_instance) ?? throw new InvalidOperationException("The database service has not been created.");
 
-    /// <summary>Puts the service on the screen being built: a root object that the layout need not keep.</summary>
-    public static SQL Create(Runtime runtime, DatabaseManager manager) =>
-        runtime.CreateObject("SQL").Add(new SQL { dbManager = manager });
+    /// <summary>
+    /// Null while the player's progress reaches the disk; otherwise a sentence in Polish saying why it does not
+    /// (the save is in use by another program, read-only, or the disk refused a write). The game goes on either way.
+    /// </summary>
+    public string? SaveProblem => dbManager.SaveProblem is { } problem ? SaveProblemText.Of(problem.Kind) : null;
+
+    /// <summary>
+    /// Puts the service on the screen being built (a root object that the layout need not keep), with the banner
+    /// that shows <see cref="SaveProblem"/> on every screen.
+    /// </summary>
+    public static SQL Create(Runtime runtime, DatabaseManager manager)
+    {
+        var sql = runtime.CreateObject("SQL").Add(new SQL { dbManager = manager });
+        SaveNoticeLayout.Create(runtime, sql);
+        return sql;
+    }
 
     /// <summary>The same, over the game's own database files (content folder and data folder of the runtime).</summary>
     public static SQL Create(Runtime runtime) => Create(runtime, GameDatabase.CreateManager(runtime));
@@ -40,21 +54,27 @@ public sealed class SQL : Component
         if (ReferenceEquals(_instance, this)) dbManager.Close();
     }
 
+    /// <summary>
+    /// Runs the writes of one game event (a confirmation, a win) as one transaction, so a crash keeps all of
+    /// them or none. Calls made inside join the outer one; an exception rolls everything back and is rethrown.
+    /// </summary>
+    public void InTransaction(Action writes) => dbManager.InTransaction(writes);
+
     // ---- Settings ----
 
-    public int GetVersion() => dbManager.Query<Settings>("SELECT Version FROM Settings WHERE Id = 1;")[0].Version;
+    public int GetVersion() => dbManager.Query<Settings>($"SELECT {Int32("Version")} FROM Settings WHERE Id = 1;")[0].Version;
 
-    public bool GetSound() => dbManager.Query<Settings>("SELECT IsSound FROM Settings WHERE Id = 1;")[0].IsSound == 1;
+    public bool GetSound() => dbManager.Query<Settings>($"SELECT {Int32("IsSound")} FROM Settings WHERE Id = 1;")[0].IsSound == 1;
 
     public string? GetLanguage() => dbManager.Query<Settings>("SELECT Language FROM Settings WHERE Id = 1;")[0].Language;
 
-    public int GetMoney() => dbManager.Query<Settings>("SELECT Money FROM Settings WHERE Id = 1;")[0].Money;
+    public int GetMoney() => dbManager.Query<Settings>($"SELECT {Int32("Money")} FROM Settings WHERE Id = 1;")[0].Money;
 
-    public int GetTutorial() => dbManager.Query<Settings>("SELECT IsTutorial FROM Settings WHERE Id = 1;")[0].IsTutorial;
+    public int GetTutorial() => dbManager.Query<Settings>($"SELECT {Int32("IsTutorial")} FROM Settings WHERE Id = 1;")[0].IsTutorial;
 
-    public int GetDescending() => dbManager.Query<Settings>("SELECT IsDescending FROM Settings WHERE Id = 1;")[0].IsDescending;
+    public int GetDescending() => dbManager.Query<Settings>($"SELECT {Int32("IsDescending")} FROM Settings WHERE Id = 1;")[0].IsDescending;
 
-    public int GetPause() => dbManager.Query<Settings>("SELECT IsPause FROM Settings WHERE Id = 1;")[0].IsPause;
+    public int GetPause() => dbManager.Query<Settings>($"SELECT {Int32("IsPause")} FROM Settings WHERE Id = 1;")[0].IsPause;
 
     /// <summary>Writes one of the settings the game changes; any other name writes nothing.</summary>
     public void SetValue(string param, int value)
@@ -70,9 +90,9 @@ public sealed class SQL : Component
         if (statement is not null) dbManager.Execute(statement, value);
     }
 
-    /// <summary>Adds to the money total in the database itself; the total stops at the largest value it can be read back as.</summary>
+    /// <summary>Adds to the money total in the database itself; the total stops at the limits of int32, where it is read back as.</summary>
     public void SetMoney(int value) =>
-        dbManager.Execute("UPDATE Settings SET Money = MAX(MIN(Money + ?, 2147483647), -2147483648) WHERE Id = 1;", value);
+        dbManager.Execute($"UPDATE Settings SET Money = {Clamped("CAST(Money AS INTEGER) + ?")} WHERE Id = 1;", value);
 
     public void SetLanguage(string value) => dbManager.Execute("UPDATE Settings SET Language = ? WHERE Id = 1;", value);
 
@@ -115,7 +135,7 @@ public sealed class SQL : Component
     }
 
     public Questions_pl GetQuestion(string id) =>
-        dbManager.Query<Questions_pl>("SELECT * FROM Questions_pl WHERE Id = ?;", ParseId(id))[0];
+        dbManager.Query<Questions_pl>(QuestionColumns + " WHERE Id = ?;", ParseId(id))[0];
 
     public void SetSeen(string id) => dbManager.Execute("UPDATE Questions_pl SET Seen = 1 WHERE Id = ?;", ParseId(id));
 
@@ -127,10 +147,11 @@ public sealed class SQL : Component
 
     // ---- Trophies ----
 
+    /// <summary>Sets or adds to a trophy's progress; added progress stops at the limits of int32, like the money total.</summary>
     public void SetValueTrophy(int id, int value, bool increment)
     {
         if (increment)
-            dbManager.Execute("UPDATE Trophy SET CurrentValue = CurrentValue + ? WHERE Id = ?;", value, id);
+            dbManager.Execute($"UPDATE Trophy SET CurrentValue = {Clamped("CAST(CurrentValue AS INTEGER) + ?")} WHERE Id = ?;", value, id);
         else
             dbManager.Execute("UPDATE Trophy SET CurrentValue = ? WHERE Id = ?;", value, id);
     }
@@ -138,14 +159,14 @@ public sealed class SQL : Component
     /// <summary>Earns every trophy not yet earned whose progress has reached its goal.</summary>
     public void CheckNewTrophy()
     {
-        foreach (var trophy in dbManager.Query<Trophy>("SELECT * FROM Trophy WHERE Enabled = 0"))
+        foreach (var trophy in dbManager.Query<Trophy>(TrophyColumns + " WHERE Enabled = 0"))
             if (trophy.CurrentValue >= trophy.MaxValue) SetNewTrophy(trophy.Id);
     }
 
     public void SetNewTrophy(int id) => dbManager.Execute("UPDATE Trophy SET New = 1, Enabled = 1 WHERE Id = ?;", id);
 
     /// <summary>All twelve trophies in id order; the trophy panel draws the k-th in its k-th slot.</summary>
-    public List<Trophy> GetTrophy() => dbManager.Query<Trophy>("SELECT * FROM Trophy");
+    public List<Trophy> GetTrophy() => dbManager.Query<Trophy>(TrophyColumns + " ORDER BY Id");
 
     public int GetNewTrophyCount() => dbManager.Query<Trophy>("SELECT New FROM Trophy WHERE New = 1").Count;
 
@@ -153,14 +174,24 @@ public sealed class SQL : Component
 
     public void ResetNew() => dbManager.Execute("UPDATE Trophy SET New = 0");
 
-    // A working copy still marked with data version 1 is replaced by the shipped file.
+    // A working copy still marked with data version 1 is replaced by the shipped file, with the player's progress
+    // carried over. The manager already does this when it opens a copy on disk; a run that cannot save meets it here.
     private void UpdateDB()
     {
         if (GetVersion() != 1) return;
-        dbManager.Close();
-        dbManager.Overwrite = true;
-        dbManager.Initialize(force: true);
+        dbManager.ReplaceKeepingProgress("had data version 1");
     }
+
+    // Stored integers may lie outside int32 (another tool, an old total); they are read back clamped, never wrapped.
+    private static string Int32(string column) => $"{Clamped($"CAST({column} AS INTEGER)")} AS {column}";
+
+    private static string Clamped(string expression) => $"MAX(MIN({expression}, 2147483647), -2147483648)";
+
+    private static readonly string QuestionColumns =
+        $"SELECT Id, Question, A, B, C, D, Answer, {Int32("Level")}, Category, CategoryName, {Int32("Seen")} FROM Questions_pl";
+
+    private static readonly string TrophyColumns =
+        $"SELECT Id, {Int32("Enabled")}, {Int32("CurrentValue")}, {Int32("MaxValue")}, {Int32("New")} FROM Trophy";
 
     private static string[] DrawResult(Questions_pl row) =>
         [row.Id.ToString(CultureInfo.InvariantCulture), row.Category ?? "", row.CategoryName ?? ""];

@@ -1,0 +1,7 @@
+namespace Zapadnia.Scripts.Game;
+
+/// <summary>Confirms the bet.</summary>
+public sealed class ButtonCheck : ButtonComponent
+{
+    protected override void OnPress() => GameScene.Instance?.ShowAnswer();
+}

@@ -1,0 +1,20 @@
+using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Ui;
+using Zapadnia.Scripts.Boot;
+
+namespace Zapadnia.Scripts.Menu;
+
+/// <summary>Asks the boot component for the privacy-options form.</summary>
+public sealed class ButtonGDPR : Component
+{
+    public Button btn = null!;
+
+    protected override void OnStarted()
+    {
+        btn = Object.Require<Button>();
+        btn.AddListener(ShowForm);
+    }
+
+    public static void ShowForm() =>
+        (BootScene.Instance ?? throw new InvalidOperationException("The boot component is not running.")).UpdateConsentForm();
+}

@@ -1,0 +1,7 @@
+namespace Zapadnia.Services.Ads;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+}

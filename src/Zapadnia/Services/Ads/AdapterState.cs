@@ -1,0 +1,7 @@
+namespace Zapadnia.Services.Ads;
+
+public enum AdapterState
+{
+    NotReady,
+    Ready,
+}

@@ -1,0 +1,3 @@
+namespace Zapadnia.Services.Ads;
+
+public sealed record AdapterStatus(AdapterState InitializationState, string Description);

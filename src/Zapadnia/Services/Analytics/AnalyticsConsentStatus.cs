@@ -1,0 +1,7 @@
+namespace Zapadnia.Services.Analytics;
+
+public enum AnalyticsConsentStatus
+{
+    Denied,
+    Granted,
+}

@@ -1,0 +1,9 @@
+namespace Zapadnia.Services.Analytics;
+
+public enum ConsentType
+{
+    AnalyticsStorage,
+    AdStorage,
+    AdUserData,
+    AdPersonalization,
+}

@@ -1,0 +1,9 @@
+namespace Zapadnia.Services.Consent;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

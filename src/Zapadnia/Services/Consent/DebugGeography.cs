@@ -1,0 +1,8 @@
+namespace Zapadnia.Services.Consent;
+
+public enum DebugGeography
+{
+    Disabled,
+    Eea,
+    NotEea,
+}

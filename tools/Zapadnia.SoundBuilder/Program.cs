@@ -1,0 +1,3 @@
+using Zapadnia.SoundBuilder;
+
+return SoundCommand.Run(args, Console.Out, Console.Error);
