@@ -12,6 +12,7 @@ public class GamePlayTests
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void A_whole_game_is_won_with_drags_and_double_clicks(int width, int height)
     {
         using var window = new GameWindow("win", width, height);
@@ -32,28 +33,40 @@ public class GamePlayTests
 
     [Theory]
     [InlineData(1920, 1080)]
-    public void A_lost_question_is_played_to_the_game_over_and_its_sounds_come_at_their_times(int width, int height)
+    [InlineData(1280, 720)]
+    public void A_lost_question_is_played_to_the_game_over_and_the_trapdoors_are_heard_when_they_open(int width, int height)
     {
         var wav = Path.Combine(WindowRun.OutputFolder, $"gameover-{width}x{height}.wav");
+        PlayState first;
         using (var window = new GameWindow("gameover", width, height, wav))
         {
             PlayQuestion(window, 1, lose: false);
-            window.WaitFor(s => s.Level == 2 && s.Category, "question 2", 20);
+            first = window.WaitFor(s => s.Level == 2 && s.Category, "question 2", 20);
             var next = Png.Load(window.Shot("next-question"));
             Assert.True(next.Count(0.3, 0.05, 0.7, 0.3, IsGold) > width * height / 600, "round banner of the next question");
 
-            var lost = PlayQuestion(window, 2, lose: true);
+            var kept = PlayQuestion(window, 2, lose: true);
             window.WaitFor(s => s.GameOver, "the game-over panel", 15);
             window.Wait(0.6);
             var over = Png.Load(window.Shot("gameover"));
             Assert.True(over.Count(0.3, 0.25, 0.7, 0.5, IsGold) > width * height / 400, "game-over title in gold");
             Assert.True(window.State().Points.ContainsKey("buttonRetry"));
-            Assert.Equal(0, lost);
+            Assert.Equal(0, kept);
         }
 
-        // The trapdoors' clunk follows the confirmation by 0.2 s; the press of the category comes first.
-        var levels = Wav.Load(wav).Loudness(0.02);
-        Assert.Contains(levels, l => l > 0.02);
+        // In the recording, the category press and, as long after it as the confirmation came plus 0.2 s,
+        // the trapdoors' clunk and rush: a loud onset that stays loud for half a second.
+        var audio = Wav.Load(wav);
+        const double slice = 0.02;
+        var levels = audio.Loudness(slice);
+        var onsets = Enumerable.Range(5, levels.Length - 5)
+            .Where(i => levels[i] > 0.03 && levels.Skip(i - 5).Take(5).All(l => l < 0.015))
+            .Select(i => i * slice).ToList();
+        var gap = first.ConfirmedAt - first.CategoryChosenAt + 0.2;
+        Assert.True(gap > 1, $"confirmation came {gap:0.00} s after the choice");
+        var heard = onsets.Any(a => onsets.Any(b =>
+            Math.Abs(b - a - gap) < 0.15 && levels.Skip((int)(b / slice)).Take(25).Average() > 0.02));
+        Assert.True(heard, $"no trapdoor opening {gap:0.00} s after an onset; onsets at {string.Join(", ", onsets.Select(o => o.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)))}");
     }
 
     /// <summary>Plays one question with the pointer; returns the money kept on the correct trapdoor.</summary>

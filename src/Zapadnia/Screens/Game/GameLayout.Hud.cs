@@ -39,7 +39,8 @@ public sealed partial class GameLayout
             align: HorizontalAlignment.Left);
         scene.txtLevelGame = round;
 
-        var banner = UiFactory.Panel(canvas, "levelBanner", 0f, 130f, 640f, 150f);
+        // Where the question will stand: the banner gives way to it.
+        var banner = UiFactory.Panel(canvas, "levelBanner", 0f, 400f, 640f, 150f);
         ui.Picture(banner, Art.RoundBanner, Palette.Ink.WithAlpha(0.9f), corner: 40f);
         scene.txtLevel = UiFactory.Text(banner, "txtLevel", "Runda 1", 0f, 0f, 560f, 120f, Fonts.Display, 90f, Palette.Gold);
         scene.canvasLevel = banner;
@@ -47,7 +48,7 @@ public sealed partial class GameLayout
         var cloud = UiFactory.Panel(canvas, "moneyCloud", 400f, -390f, 420f, 150f);
         ui.Picture(cloud, Art.MoneyCloud, Palette.Cream, corner: 60f);
         UiFactory.Text(cloud, "caption", "Twoje pieniądze", 0f, 32f, 360f, 40f, Fonts.Bold, 28f, Palette.Ink).Shadow = null;
-        var cloudText = UiFactory.Text(cloud, "txtMoneyCloud", "", 0f, -18f, 380f, 64f, Fonts.Display, 50f, Palette.GoldDark);
+        var cloudText = UiFactory.Text(cloud, "txtMoneyCloud", "", 0f, -18f, 380f, 64f, Fonts.Display, 50f, Palette.GoldInk);
         cloudText.Shadow = null;
         scene.txtMoneyCloud = cloudText;
         scene.canvasCloudMoney = cloud;

@@ -41,7 +41,9 @@ public sealed partial class GameLayout
     private static void BuildStageFront(UiFactory ui, GameScene scene)
     {
         var canvas = ui.Canvas("StageFront", GameLayers.StageFront);
-        var front = ui.Image(canvas, "stageFront", Art.StageFront, 0f, -390f, 1920f, 300f, Palette.Night);
+        // Low enough that the open shafts show under the trapdoors, high enough to hide the start spot and
+        // whatever lands on it while the trapdoors open.
+        var front = ui.Image(canvas, "stageFront", Art.StageFront, 0f, -500f, 1920f, 300f, Palette.Night);
         front.Object.SetActive(false);
         scene.canvasFakeBackground = front.Object;
     }
