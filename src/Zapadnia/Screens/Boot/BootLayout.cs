@@ -31,8 +31,8 @@ public sealed class BootLayout(ServicesFactory services) : IScreenLayout
         var ui = new UiFactory(runtime);
         var canvas = ui.Canvas("bootCanvas", 0);
         UiFactory.Box(canvas, "studio", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight).Add(new Image { Color = Palette.Studio });
-        // The backdrop is the largest picture of all: reading it would hold back the first frame by a tenth of a
-        // second, so the logo shows on the studio colour first and the backdrop fades in under it. The host's first
+        // The backdrop is the largest picture of all; asked for in the first frame it holds that frame back,
+        // so the logo shows on the studio colour first and the backdrop fades in under it. The host's first
         // updates can run ahead of its first drawn frame, so the wait is generous. The menu then finds it ready.
         var backdrop = ui.Picture(UiFactory.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
         backdrop.Opacity = 0f;
