@@ -29,6 +29,7 @@ public sealed partial class GameLayout
 
         panel.Add(new CanvasCategory { level = level, man = man, primary = primary, secondary = secondary });
         panel.Add(new RoundBannerRestore { banner = scene.canvasLevel });
+        panel.Add(new ClearOnOffer { question = scene.canvasQuestion });
         panel.SetActive(false);
         scene.canvasCategory = panel;
     }
