@@ -67,13 +67,16 @@ internal static class GameFrameMeasurement
         public void Build(Runtime runtime)
         {
             SQL.Create(runtime);
-            SQL.Instance.SetValue("IsTutorial", 0);
             runtime.CreateObject("start").Add(new GoToGame());
         }
     }
 
     private sealed class GoToGame : Component
     {
-        protected internal override void OnStarted() => Runtime.Screens.Load(GameScene.GameScreen);
+        protected internal override void OnStarted()
+        {
+            SQL.Instance.SetValue("IsTutorial", 0);
+            Runtime.Screens.Load(GameScene.GameScreen);
+        }
     }
 }
