@@ -12,7 +12,9 @@ dotnet build tools/Zapadnia.SaveKill -c Release -v quiet -nologo >/dev/null
 tool=tools/Zapadnia.SaveKill/bin/Release/net10.0/Zapadnia.SaveKill.dll
 content=tools/Zapadnia.SaveKill/bin/Release/net10.0/Content
 work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+pid=
+stop() { if [ -n "$pid" ]; then kill -KILL "$pid" 2>/dev/null || true; fi; rm -rf "$work"; }
+trap stop EXIT
 data="$work/data"
 
 corrupt=0 lost=0 dropped=0 torn=0 aside=0 checked=0 kept=0
@@ -25,6 +27,7 @@ for ((i = 1; i <= kills; i++)); do
   sleep "$(awk -v r=$RANDOM 'BEGIN { printf "%.3f", 0.15 + r / 32768 * 1.2 }')"
   kill -KILL "$pid" 2>/dev/null || true
   wait "$pid" 2>/dev/null || true
+  pid=
 
   last=$(grep -E '^win [0-9]+$' "$work/play.out" | tail -n 1 | cut -d' ' -f2 || true)
   [ -n "$last" ] && committed=$last

@@ -30,6 +30,8 @@ public sealed class BankRejectionTests
     [InlineData("historia.txt", 3, "201|1|W którym roku odbył się chrzest Polski?|966|1025|1410|1569|a", "historia.txt", 3, "id 201 is used already at geografia.txt(2)")]
     [InlineData("wiedza.txt", 2, "309|1|jakie MIASTO jest stolicą  Francji ?!|Lyon|Paryż|Nicea|Metz|b", "wiedza.txt", 2, "the same question is asked already at geografia.txt(2)")]
     [InlineData("wiedza.txt", 4, "303|3|ILE NÓG ma pająk|6|8|10|12|b", "wiedza.txt", 4, "the same question is asked already at wiedza.txt(3)")]
+    [InlineData("wiedza.txt", 4, "303|3|Pająk ma ile nóg?|6|8|10|12|b", "wiedza.txt", 4, "the same question, with its words in another order, is asked already at wiedza.txt(3)")]
+    [InlineData("historia.txt", 3, "101|1|Rok przestępny ma ile dni?|364|365|366|367|c", "wiedza.txt", 2, "the same question, with its words in another order, is asked already at historia.txt(3)")]
     // categories.txt: lines 2..4.
     [InlineData("categories.txt", 4, "wiedza|Wiedza ogólna", "categories.txt", 4, "expected 3 fields")]
     [InlineData("categories.txt", 4, "wiedza|Wiedza ogólna|", "categories.txt", 4, "picture name ''")]

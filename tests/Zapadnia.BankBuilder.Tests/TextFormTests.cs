@@ -1,7 +1,7 @@
 using Zapadnia.Database;
 namespace Zapadnia.BankBuilder.Tests;
 
-/// <summary>The two text foldings of the tool: the picture lookup's matching form and the duplicate-question key.</summary>
+/// <summary>The text foldings of the tool: the picture lookup's matching form and the duplicate-question keys.</summary>
 public sealed class TextFormTests
 {
     [Theory]
@@ -25,4 +25,14 @@ public sealed class TextFormTests
     [InlineData("W którym roku był chrzest Polski?", "W którym roku był chrzest Litwy?")]
     [InlineData("Ile to 2+2?", "Ile to 22?")]
     public void Different_questions_keep_different_keys(string one, string other) => Assert.NotEqual(QuestionKey.Of(one), QuestionKey.Of(other));
+
+    [Theory]
+    [InlineData("Którym narządem oddycha człowiek?", "Którym narządem człowiek oddycha?", true)]
+    [InlineData("Ile nóg ma pająk?", "Pająk ma ile NÓG", true)]
+    [InlineData("Kto zabił Abla?", "Kto zabił Kaina?", false)]
+    [InlineData("Ile to 2+2?", "Ile to 22?", false)]
+    // The words are kept as a list, not a set: a repeated word still counts.
+    [InlineData("Co to jest?", "Co to to jest?", false)]
+    public void Questions_with_the_same_words_in_another_order_share_a_word_key(string one, string other, bool same) =>
+        Assert.Equal(same, QuestionKey.WordsOf(one) == QuestionKey.WordsOf(other));
 }

@@ -93,6 +93,22 @@ public sealed class ForeignLogTests
     }
 
     [Fact]
+    public void A_log_without_its_database_is_kept_aside_and_a_fresh_copy_made()
+    {
+        using var game = TestGame.Start();
+        game.Quit();
+        var foreignLog = LogOfAnotherSave(game, money: 777_777);
+        File.Delete(game.WorkingFile);
+        File.WriteAllBytes(game.WorkingFile + "-wal", foreignLog);
+
+        game.Launch();
+
+        Assert.Equal(0, game.Sql.GetMoney());
+        Assert.Contains("missing saved game database", Assert.Single(game.Host.Log.Lines).Message, StringComparison.Ordinal);
+        Assert.Equal(foreignLog, File.ReadAllBytes(Path.Combine(game.DataFolder, "zapadnia.foreign-20261223-103015.db-wal")));
+    }
+
+    [Fact]
     public void A_hot_journal_of_another_save_is_kept_aside_not_rolled_back_into_the_copy()
     {
         using var game = TestGame.Start();

@@ -70,6 +70,31 @@ public class MenuWindowTests
         int Mark(int k) => Count(trophies, Box((k % 4 - 1.5) * 410 - 72, 190 - k / 4 * 225 + 56, 56, 56), p => IsGold(p) || IsRed(p));
         Assert.True(Icon(0) > Icon(1) * 3 + 20 && Icon(3) > Icon(2) * 3 + 20, $"earned icons {Icon(0)}, {Icon(3)}; blank {Icon(1)}, {Icon(2)}");
         Assert.True(Mark(3) > Mark(0) * 2 + 10, $"new mark {Mark(3)} on slot 3, {Mark(0)} on slot 0");
+
+        // The next launch over the same folder: the logo on the boot screen, then the menu with no form over it.
+        var again = GameWindowRun.Play(data, "again", width, height, "0.5 shot boot", "2.2 shot menu");
+        var boot = again["boot"];
+        Assert.True(Count(boot, Box(0, 60, 1000, 260), IsGold) > Area(boot, 1000, 260) / 10, "logo on the boot screen");
+        Assert.True(Count(boot, Box(0, -185, 440, 110), IsGold) < Area(boot, 440, 110) / 50, "no consent form on the boot screen");
+        var menu = again["menu"];
+        Assert.True(Brightness(Mean(menu, outside)) > Brightness(Mean(consent, outside)) * 1.5, "menu not dimmed");
+        Assert.True(Count(menu, Box(0, -185, 520, 150), IsGold) > Area(menu, 520, 150) / 3, "start button");
+        Assert.Equal("agreed", File.ReadAllText(Path.Combine(data, "consent.txt")).Trim());
+    }
+
+    [Fact]
+    public void The_keyboard_moves_a_visible_focus_between_the_answers_and_enter_chooses()
+    {
+        var data = SavedGame.Folder("keys");
+        var shots = GameWindowRun.Play(data, "keys", 1280, 720, "0.8 key Tab", "0.2 key Right", "0.3 shot focus", "0.2 key Return", "0.4 shot chosen");
+
+        // The ring's glow lies just above the focused button's top edge.
+        var focus = shots["focus"];
+        var onDecline = Count(focus, Box(245, -122, 400, 12), IsBright);
+        var onAgree = Count(focus, Box(-245, -122, 400, 12), IsBright);
+        Assert.True(onDecline > Area(focus, 400, 12) / 4 && onAgree < onDecline / 5, $"focus glow {onDecline} on decline, {onAgree} on agree");
+        Assert.Equal("declined", File.ReadAllText(Path.Combine(data, "consent.txt")).Trim());
+        Assert.True(Count(shots["chosen"], Box(0, -185, 520, 150), IsGold) > Area(focus, 520, 150) / 3, "form gone, start button plain");
     }
 
     [Fact]

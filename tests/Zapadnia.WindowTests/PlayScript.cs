@@ -8,7 +8,7 @@ namespace Zapadnia.WindowTests;
 /// <summary>
 /// Steps of a window run, each a number of seconds of game time after the previous step ended (the first after
 /// launch): "D shot NAME" saves the frame, "D click OBJECT" presses the real X pointer over an object (xdotool)
-/// and releases it a few drawn frames later, "D key KEY" types a key.
+/// and releases it a few drawn frames later, "D key KEY" presses a key and lets it go the same way.
 /// </summary>
 internal sealed class PlayScript
 {
@@ -21,6 +21,7 @@ internal sealed class PlayScript
     private readonly string prefix;
     private double? releaseAt;
     private long releaseFrame;
+    private string[] release = [];
     private double lastDone;
 
     public PlayScript(IEnumerable<string> lines, string folder, string prefix)
@@ -37,10 +38,10 @@ internal sealed class PlayScript
     public void AfterDraw(DesktopHost host)
     {
         var now = host.Runtime.Clock.Time;
-        if (releaseAt is { } release && now >= release && host.FramesDrawn >= releaseFrame)
+        if (releaseAt is { } due && now >= due && host.FramesDrawn >= releaseFrame)
         {
             releaseAt = null;
-            XDo("mouseup", "1");
+            XDo(release);
             lastDone = now;
         }
         while (steps.Count > 0 && lastDone + steps.Peek().At <= now && releaseAt is null)
@@ -57,16 +58,24 @@ internal sealed class PlayScript
                     var pixel = host.Runtime.Camera.WorldToScreen(target.WorldPosition);
                     XDo("mousemove", "--window", WindowId(), ((int)pixel.X).ToString(CultureInfo.InvariantCulture),
                         ((int)pixel.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
-                    releaseAt = now + HoldSeconds;
-                    releaseFrame = host.FramesDrawn + HoldFrames;
+                    Hold(host, now, "mouseup", "1");
                     break;
                 case "key":
-                    XDo("key", "--window", WindowId(), arg);
+                    // Held like the pointer: the game reads the keyboard's state once a frame, not its events.
+                    XDo("keydown", "--window", WindowId(), arg);
+                    Hold(host, now, "keyup", "--window", WindowId(), arg);
                     break;
                 default:
                     throw new InvalidOperationException($"Unknown step '{verb}'.");
             }
         }
+    }
+
+    private void Hold(DesktopHost host, double now, params string[] releaseCommand)
+    {
+        releaseAt = now + HoldSeconds;
+        releaseFrame = host.FramesDrawn + HoldFrames;
+        release = releaseCommand;
     }
 
     private static string? windowId;

@@ -24,16 +24,23 @@ public static class BankRules
         }
     }
 
+    // Writers working on different files at the same time reword each other's questions without knowing it,
+    // so besides the folded text the same words in another order count as the same question.
     private static void CheckUniqueQuestions(Bank bank, List<BankProblem> problems)
     {
         var first = new Dictionary<string, BankQuestion>(StringComparer.Ordinal);
+        var firstByWords = new Dictionary<string, BankQuestion>(StringComparer.Ordinal);
         foreach (var question in InFileOrder(bank))
         {
             var key = QuestionKey.Of(question.Question);
+            var words = QuestionKey.WordsOf(question.Question);
             if (first.TryGetValue(key, out var earlier))
                 problems.Add(new BankProblem(question.File, question.Line, $"the same question is asked already at {Where(earlier)}"));
-            else
-                first[key] = question;
+            else if (firstByWords.TryGetValue(words, out var reordered))
+                problems.Add(new BankProblem(question.File, question.Line,
+                    $"the same question, with its words in another order, is asked already at {Where(reordered)}"));
+            first.TryAdd(key, question);
+            firstByWords.TryAdd(words, question);
         }
     }
 

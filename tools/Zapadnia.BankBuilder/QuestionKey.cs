@@ -30,4 +30,11 @@ public static class QuestionKey
         }
         return folded.ToString();
     }
+
+    /// <summary>
+    /// The folded words in a fixed order, so that a question rewritten with its words moved around
+    /// ("Którym narządem oddycha człowiek?" and "Którym narządem człowiek oddycha?") still compares equal.
+    /// </summary>
+    public static string WordsOf(string question) =>
+        string.Join(' ', Of(question).Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(StringComparer.Ordinal));
 }

@@ -185,6 +185,12 @@ public sealed class DatabaseManager : IDisposable
         switch (found.State)
         {
             case CopyState.Missing:
+                // A log or journal without its database belongs to none the game knows: kept, never replayed.
+                if (WorkingCopy.Sidecars.Any(suffix => File.Exists(Files.WorkingFile + suffix)))
+                {
+                    var kept = WorkingCopy.SetSidecarsAside(Files.WorkingFile, LocalNow(), WorkingCopy.Sidecars);
+                    log.Error($"A log or journal lay beside a missing saved game database; it was kept as {Path.GetFileName(kept)} and not replayed.");
+                }
                 WorkingCopy.WriteFresh(Files);
                 return AfterReplacement();
             case CopyState.Unavailable:
@@ -219,7 +225,16 @@ public sealed class DatabaseManager : IDisposable
         }
 
         var kept = "nothing";
-        WorkingCopy.WriteFresh(Files, fresh => kept = carrier.FromFile(aside, fresh));
+        try
+        {
+            WorkingCopy.WriteFresh(Files, fresh => kept = carrier.FromFile(aside, fresh));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // No fresh copy could be written (a full disk): the old one goes back where the next start looks for it.
+            if (!WorkingCopy.Exists(Files.WorkingFile)) WorkingCopy.PutBack(aside, Files.WorkingFile);
+            return InMemory(Inspection.Unavailable(SaveProblemKind.WriteFailed, $"the saved game database {reason} but no fresh copy could be written: {e.Message}"));
+        }
         var line = OneLine($"The saved game database {reason}; it was kept as {Path.GetFileName(aside)} and replaced with a fresh copy; carried over: {kept}.");
         if (level == LogLevel.Error) log.Error(line);
         else log.Info(line);

@@ -54,13 +54,22 @@ internal static class WorkingCopy
         return target;
     }
 
-    /// <summary>Moves the given sidecars of the working copy (a log of some other database) aside; returns the new name of the first.</summary>
+    /// <summary>Moves a copy set aside by <see cref="SetAside"/> back to the working copy's name, with its sidecars.</summary>
+    public static void PutBack(string aside, string workingFile)
+    {
+        File.Move(aside, workingFile);
+        foreach (var suffix in Sidecars)
+            MoveIfPresent(aside + suffix, workingFile + suffix);
+    }
+
+    /// <summary>Moves those of the given sidecars of the working copy that exist (a log of some other database) aside; returns the new name of the first.</summary>
     public static string SetSidecarsAside(string workingFile, DateTimeOffset localNow, params string[] suffixes)
     {
         var target = FreeName(workingFile, "foreign", localNow, suffixes);
-        foreach (var suffix in suffixes)
-            MoveIfPresent(workingFile + suffix, target + suffix);
-        return target + suffixes[0];
+        var present = suffixes.Where(suffix => Exists(workingFile + suffix)).ToArray();
+        foreach (var suffix in present)
+            File.Move(workingFile + suffix, target + suffix);
+        return target + present.FirstOrDefault();
     }
 
     /// <summary>True when the path holds something other than a plain file: a folder, a link, a device.</summary>

@@ -5,7 +5,10 @@ namespace Zapadnia.Engine.Screens;
 /// <summary>Builds one screen: creates its elements and hands their references to its components.</summary>
 public interface IScreenLayout
 {
-    /// <summary>Picture paths worth reading ahead when the screen is loaded in the background.</summary>
+    /// <summary>
+    /// The screen's picture paths: a background load decodes and uploads them before it switches, so the new
+    /// screen shows complete on its first frame. Pictures not listed still load, a frame or two after they are first drawn.
+    /// </summary>
     IEnumerable<string> Preload => [];
 
     /// <summary>Creates the screen's objects and components and hands out their references; components are created once it returns.</summary>

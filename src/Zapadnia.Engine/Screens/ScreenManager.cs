@@ -4,8 +4,8 @@ namespace Zapadnia.Engine.Screens;
 
 /// <summary>
 /// Screens by index. A load replaces the current screen at the end of the frame, keeping only objects
-/// marked to survive; a background load first reads the new screen's pictures while the current
-/// screen keeps running.
+/// marked to survive; a background load first has the host decode and upload the new screen's pictures
+/// (<see cref="IScreenLayout.Preload"/>) while the current screen keeps running, and switches once they are ready.
 /// </summary>
 public sealed class ScreenManager
 {

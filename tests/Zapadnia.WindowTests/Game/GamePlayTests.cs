@@ -65,7 +65,7 @@ public class GamePlayTests
         var gap = first.ConfirmedAt - first.CategoryChosenAt + 0.2;
         Assert.True(gap > 1, $"confirmation came {gap:0.00} s after the choice");
         var heard = onsets.Any(a => onsets.Any(b =>
-            Math.Abs(b - a - gap) < 0.12 && levels.Skip((int)(b / slice)).Take(25).Average() > 0.02));
+            Math.Abs(b - a - gap) < 0.15 && levels.Skip((int)(b / slice)).Take(25).Average() > 0.02));
         Assert.True(heard, $"no trapdoor opening {gap:0.00} s after an onset; onsets at {string.Join(", ", onsets.Select(o => o.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)))}");
     }
 

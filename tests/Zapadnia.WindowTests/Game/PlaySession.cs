@@ -25,6 +25,8 @@ internal static class PlaySession
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
         var chosenAt = -1.0;
         var confirmedAt = -1.0;
+        // Wall-clock moments too: the sound device records in real time, which a busy machine can part from game time.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Title = title,
@@ -45,8 +47,8 @@ internal static class PlaySession
                 var game = GameScene.Instance;
                 if (game is not null)
                 {
-                    if (chosenAt < 0 && !game.canvasCategory.ActiveSelf && game.level == 1) chosenAt = h.Runtime.Clock.Time;
-                    if (confirmedAt < 0 && game.isChecked) confirmedAt = h.Runtime.Clock.Time;
+                    if (chosenAt < 0 && !game.canvasCategory.ActiveSelf && game.level == 1) chosenAt = wall.Elapsed.TotalSeconds;
+                    if (confirmedAt < 0 && game.isChecked) confirmedAt = wall.Elapsed.TotalSeconds;
                 }
                 foreach (var request in Directory.GetFiles(folder, "*.request"))
                 {

@@ -18,7 +18,10 @@ public sealed class PlayState
     public bool Win { get; set; }
     public bool Tutorial { get; set; }
     public bool ConfirmUsable { get; set; }
+    /// <summary>Wall-clock seconds since the window process started, when the first category was chosen.</summary>
     public double CategoryChosenAt { get; set; } = -1;
+
+    /// <summary>Wall-clock seconds since the window process started, when the first bet was confirmed.</summary>
     public double ConfirmedAt { get; set; } = -1;
     public string Debug { get; set; } = "";
     public Dictionary<string, float[]> Points { get; set; } = [];

@@ -14,7 +14,7 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 public sealed class DesktopHost : Game
 {
     /// <summary>Main-thread time per frame for handing decoded pictures to the GPU.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly DesktopHostOptions options;
     private readonly GraphicsDeviceManager graphics;

@@ -7,18 +7,24 @@ namespace Zapadnia.Engine.Hosts.Desktop;
 
 /// <summary>
 /// GPU textures for pictures. Files are decoded on worker threads; the main thread only uploads finished
-/// pictures, a few milliseconds' worth per frame, so no frame stalls on a picture. A picture drawn before it
+/// pictures, in bands of rows, a few milliseconds' worth per frame, so no frame stalls on a picture. A picture drawn before it
 /// is ready draws nothing until it is; one that fails to decode is logged once, with its path, and stays blank.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
+    /// <summary>Pixels handed to the GPU in one go: a thirty-second of a full-screen picture.</summary>
+    private const int BandBytes = 256 * 1024;
+
+    /// <summary>Workers decoding at once: a few, so that the main thread and the GL driver keep their cores.</summary>
+    private static readonly SemaphoreSlim Decoders = new(Math.Clamp(Environment.ProcessorCount / 4, 1, 4));
+
     private readonly GraphicsDevice device;
     private readonly ILog log;
     private readonly List<Texture2D> created = [];
     private readonly Dictionary<Picture, Task<DecodedPicture>> decoding = [];
-    private readonly List<Picture> finished = [];
     private readonly List<(Picture[] Pictures, TaskCompletionSource Done)> preloads = [];
     private readonly List<Texture2D> fresh = [];
+    private (Picture Picture, DecodedPicture Decoded, Texture2D Texture, int Row)? uploading;
 
     public TextureCache(GraphicsDevice device, ILog log)
     {
@@ -46,23 +52,21 @@ internal sealed class TextureCache : IDisposable
         return done.Task;
     }
 
-    /// <summary>Uploads decoded pictures until the budget is spent (at least one per call), then completes finished preloads.</summary>
+    /// <summary>
+    /// Uploads decoded pictures in bands of rows until the budget is spent (at least one band per call), then
+    /// completes the preloads whose pictures are all up. A full-screen picture takes several frames' bands.
+    /// </summary>
     public void Upload(TimeSpan budget)
     {
-        if (decoding.Count == 0 && preloads.Count == 0) return;
+        if (decoding.Count == 0 && preloads.Count == 0 && uploading is null) return;
         var start = Stopwatch.GetTimestamp();
-        finished.Clear();
-        foreach (var (picture, task) in decoding)
-            if (task.IsCompleted) finished.Add(picture);
-        for (var i = 0; i < finished.Count; i++)
+        var first = true;
+        while (first || Stopwatch.GetElapsedTime(start) < budget)
         {
-            if (i > 0 && Stopwatch.GetElapsedTime(start) > budget) break;
-            var picture = finished[i];
-            var decoded = decoding[picture].Result;
-            decoding.Remove(picture);
-            Store(picture, decoded);
+            first = false;
+            if (uploading is null && !TakeDecoded()) break;
+            UploadBand();
         }
-        finished.Clear();
         for (var i = preloads.Count - 1; i >= 0; i--)
         {
             var (pictures, done) = preloads[i];
@@ -70,6 +74,50 @@ internal sealed class TextureCache : IDisposable
             preloads.RemoveAt(i);
             done.SetResult();
         }
+    }
+
+    /// <summary>Moves one finished decode to the upload, or logs its failure; false when none is finished.</summary>
+    private bool TakeDecoded()
+    {
+        while (true)
+        {
+            Picture? next = null;
+            foreach (var (picture, task) in decoding)
+            {
+                if (!task.IsCompleted) continue;
+                next = picture;
+                break;
+            }
+            if (next is null) return false;
+            var decoded = decoding[next].Result;
+            decoding.Remove(next);
+            if (decoded.Error is null)
+            {
+                var texture = new Texture2D(device, decoded.Width, decoded.Height, false, SurfaceFormat.Color);
+                created.Add(texture);
+                uploading = (next, decoded, texture, 0);
+                return true;
+            }
+            next.Texture = false;
+            log.Error($"Could not load picture {next.Path} ({next.File}): {decoded.Error}");
+        }
+    }
+
+    private void UploadBand()
+    {
+        var (picture, decoded, texture, row) = uploading!.Value;
+        var stride = decoded.Width * 4;
+        var rows = Math.Min(decoded.Height - row, Math.Max(1, BandBytes / stride));
+        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, row, decoded.Width, rows), decoded.Pixels, row * stride, rows * stride);
+        row += rows;
+        if (row < decoded.Height)
+        {
+            uploading = (picture, decoded, texture, row);
+            return;
+        }
+        uploading = null;
+        picture.Texture = texture;
+        fresh.Add(texture);
     }
 
     /// <summary>
@@ -85,24 +133,20 @@ internal sealed class TextureCache : IDisposable
 
     private void Decode(Picture picture)
     {
-        if (decoding.ContainsKey(picture)) return;
+        if (decoding.ContainsKey(picture) || uploading?.Picture == picture) return;
         var file = picture.File;
-        decoding[picture] = Task.Run(() => PictureDecoder.Decode(file));
-    }
-
-    private void Store(Picture picture, DecodedPicture decoded)
-    {
-        if (decoded.Error is not null)
+        decoding[picture] = Task.Run(async () =>
         {
-            picture.Texture = false;
-            log.Error($"Could not load picture {picture.Path} ({picture.File}): {decoded.Error}");
-            return;
-        }
-        var texture = new Texture2D(device, decoded.Width, decoded.Height, false, SurfaceFormat.Color);
-        texture.SetData(decoded.Pixels);
-        created.Add(texture);
-        fresh.Add(texture);
-        picture.Texture = texture;
+            await Decoders.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                return PictureDecoder.Decode(file);
+            }
+            finally
+            {
+                Decoders.Release();
+            }
+        });
     }
 
     public void Dispose()

@@ -4,20 +4,14 @@ using Zapadnia.Engine.Ui;
 namespace Zapadnia.Scripts.Boot;
 
 /// <summary>Opens a panel: on, clear, then faded in.</summary>
-public sealed class ButtonShowCanvas : Component
+public sealed class ButtonShowCanvas : ButtonComponent
 {
     public const float FadeTime = 0.1f;
 
     /// <summary>The panel to open; set by the layout.</summary>
     public ScreenObject canvas = null!;
 
-    public Button btn = null!;
-
-    protected override void OnStarted()
-    {
-        btn = Object.Require<Button>();
-        btn.AddListener(ShowCanvas);
-    }
+    protected override void OnPress() => ShowCanvas();
 
     public void ShowCanvas()
     {

@@ -5,15 +5,9 @@ using Zapadnia.Scripts.Boot;
 namespace Zapadnia.Scripts.Menu;
 
 /// <summary>Asks the boot component for the privacy-options form.</summary>
-public sealed class ButtonGDPR : Component
+public sealed class ButtonGDPR : ButtonComponent
 {
-    public Button btn = null!;
-
-    protected override void OnStarted()
-    {
-        btn = Object.Require<Button>();
-        btn.AddListener(ShowForm);
-    }
+    protected override void OnPress() => ShowForm();
 
     public static void ShowForm() =>
         (BootScene.Instance ?? throw new InvalidOperationException("The boot component is not running.")).UpdateConsentForm();

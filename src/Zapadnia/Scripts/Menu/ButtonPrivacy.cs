@@ -4,18 +4,12 @@ using Zapadnia.Engine.Ui;
 namespace Zapadnia.Scripts.Menu;
 
 /// <summary>Opens the privacy-policy page in the system's browser.</summary>
-public sealed class ButtonPrivacy : Component
+public sealed class ButtonPrivacy : ButtonComponent
 {
     /// <summary>The page's address, a setting of the build; set by the layout.</summary>
     public Uri privacyUrl = null!;
 
-    public Button btn = null!;
-
-    protected override void OnStarted()
-    {
-        btn = Object.Require<Button>();
-        btn.AddListener(ShowPrivacy);
-    }
+    protected override void OnPress() => ShowPrivacy();
 
     public void ShowPrivacy() => Runtime.Browser.Open(privacyUrl);
 }

@@ -4,20 +4,14 @@ using Zapadnia.Engine.Ui;
 namespace Zapadnia.Scripts.Menu;
 
 /// <summary>"Graj": the loading overlay fades in, then the game screen loads in the background under it.</summary>
-public sealed class ButtonStart : Component
+public sealed class ButtonStart : ButtonComponent
 {
     public const float FadeTime = 0.1f;
 
     /// <summary>The loading overlay; set by the layout.</summary>
     public ScreenObject loader = null!;
 
-    public Button btn = null!;
-
-    protected override void OnStarted()
-    {
-        btn = Object.Require<Button>();
-        btn.AddListener(LoadScene);
-    }
+    protected override void OnPress() => LoadScene();
 
     public void LoadScene()
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Ui;
 using Zapadnia.Scripts.Boot;
+using Zapadnia.Scripts.Game.Rules;
 
 namespace Zapadnia.Scripts.Menu;
 

@@ -5,10 +5,8 @@ using Zapadnia.Scripts.Boot;
 namespace Zapadnia.Scripts.Menu;
 
 /// <summary>One of the settings panel's four buttons: writes its value of its setting and turns green, its partner grey.</summary>
-public abstract class SettingsButton : Component
+public abstract class SettingsButton : ButtonComponent
 {
-    public Button btn = null!;
-
     /// <summary>The settings-row column this button writes.</summary>
     public abstract string Setting { get; }
 
@@ -21,7 +19,7 @@ public abstract class SettingsButton : Component
     /// <summary>The button, found on this object whether or not the component has started yet.</summary>
     public Button OwnButton => btn ??= Object.Require<Button>();
 
-    protected override void OnStarted() => OwnButton.AddListener(ChangeValue);
+    protected override void OnPress() => ChangeValue();
 
     public void ChangeValue()
     {
