@@ -59,7 +59,7 @@ public sealed class DesktopControls : Component
     {
         Runtime.Audio.Muted = !on;
         soundApplied = true;
-        if (Database() is { } db) db.SetValue("IsSound", on ? 1 : 0);
+        if (Database() is { } db) db.SetSound(on);
     }
 
     /// <summary>One step up (+1) or down (-1), heard at once and kept for the next start.</summary>
