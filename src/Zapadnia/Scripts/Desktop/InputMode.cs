@@ -34,9 +34,13 @@ public sealed class InputMode : Component
         }
     }
 
-    /// <summary>The resident tracker, or a fresh one on <paramref name="fallback"/> when the screen runs without it (tests of a single screen).</summary>
-    public static InputMode Of(Runtime runtime, ScreenObject fallback) =>
-        runtime.Find(ObjectName)?.Get<InputMode>() ?? fallback.Get<InputMode>() ?? fallback.Add(new InputMode());
+    /// <summary>Where a screen run without the resident controls (a screen on its own in a test) keeps one for all its parts.</summary>
+    public const string ScreenObjectName = "InputMode";
+
+    /// <summary>The resident tracker, or the screen's own when the screen runs without it.</summary>
+    public static InputMode Of(Runtime runtime) =>
+        runtime.Find(ObjectName)?.Get<InputMode>() ?? runtime.Find(ScreenObjectName)?.Get<InputMode>()
+        ?? runtime.CreateObject(ScreenObjectName).Add(new InputMode());
 
     protected override void OnFrame() => Refresh();
 

@@ -9,7 +9,7 @@ public sealed class KeyHint : Component
 
     private InputMode mode = null!;
 
-    protected override void OnCreated() => mode = InputMode.Of(Runtime, Object);
+    protected override void OnCreated() => mode = InputMode.Of(Runtime);
 
     protected override void OnFrame() => badge.SetActive(mode.KeyboardLastUsed);
 

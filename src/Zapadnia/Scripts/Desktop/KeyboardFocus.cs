@@ -30,7 +30,7 @@ public sealed class KeyboardFocus : Component
 
     public Button? Focused => FocusedIndex < buttons.Count ? buttons[FocusedIndex] : null;
 
-    protected override void OnCreated() => mode = InputMode.Of(Runtime, Object);
+    protected override void OnCreated() => mode = InputMode.Of(Runtime);
 
     protected override void OnShown()
     {

@@ -25,7 +25,7 @@ public sealed class GameKeys : Component
     /// <summary>The trapdoor ↑, ↓ and Shift+↑ act on.</summary>
     public int Selected { get; private set; }
 
-    protected override void OnCreated() => mode = InputMode.Of(Runtime, Object);
+    protected override void OnCreated() => mode = InputMode.Of(Runtime);
 
     protected override void OnFrame()
     {
