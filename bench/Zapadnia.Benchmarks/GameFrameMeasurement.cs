@@ -1,9 +1,7 @@
 using System.Diagnostics;
-using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Hosts.Desktop;
 using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Screens;
-using Zapadnia.Scripts.Boot;
 using Zapadnia.Scripts.Game;
 using Zapadnia.Screens.Game;
 
@@ -24,7 +22,7 @@ internal static class GameFrameMeasurement
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Title = "Zapadnia bench",
-            Screens = new Dictionary<int, IScreenLayout> { [0] = new Start(), [1] = new Start(), [2] = new GameLayout() },
+            Screens = new Dictionary<int, IScreenLayout> { [0] = new StraightToGame(), [1] = new StraightToGame(), [2] = new GameLayout() },
             ContentFolder = GameInfo.ContentFolder,
             DataFolder = dataFolder,
             Log = new MemoryLog(),
@@ -59,24 +57,5 @@ internal static class GameFrameMeasurement
         Console.WriteLine($"game screen while betting, update+draw per frame: median {work[work.Count / 2]:0.000} ms, " +
             $"p99 {work[(int)(work.Count * 0.99)]:0.000} ms over {work.Count} frames (goals <= 1.5 and <= 4)");
         return 0;
-    }
-
-    /// <summary>The database service, then straight to the game.</summary>
-    private sealed class Start : IScreenLayout
-    {
-        public void Build(Runtime runtime)
-        {
-            SQL.Create(runtime);
-            runtime.CreateObject("start").Add(new GoToGame());
-        }
-    }
-
-    private sealed class GoToGame : Component
-    {
-        protected internal override void OnStarted()
-        {
-            SQL.Instance.SetValue("IsTutorial", 0);
-            Runtime.Screens.Load(GameScene.GameScreen);
-        }
     }
 }

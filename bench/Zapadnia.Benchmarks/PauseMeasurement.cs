@@ -1,8 +1,6 @@
-using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Hosts.Desktop;
 using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Screens;
-using Zapadnia.Scripts.Boot;
 using Zapadnia.Scripts.Game;
 using Zapadnia.Scripts.Game.KeyPlay;
 using Zapadnia.Screens.Game;
@@ -28,7 +26,7 @@ internal static class PauseMeasurement
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Title = "Zapadnia bench",
-            Screens = new Dictionary<int, IScreenLayout> { [0] = new Start(), [1] = new Start(), [2] = new GameLayout() },
+            Screens = new Dictionary<int, IScreenLayout> { [0] = new StraightToGame(), [1] = new StraightToGame(), [2] = new GameLayout() },
             ContentFolder = GameInfo.ContentFolder,
             DataFolder = dataFolder,
             Log = new MemoryLog(),
@@ -66,24 +64,5 @@ internal static class PauseMeasurement
         Console.WriteLine($"pause and resume, update+draw of the switching frames: median {toggleFrames[toggleFrames.Count / 2]:0.000} ms, " +
             $"worst {toggleFrames[^1]:0.000} ms over {toggleFrames.Count} frames (goal <= 16)");
         return 0;
-    }
-
-    /// <summary>The database service, then straight to the game.</summary>
-    private sealed class Start : IScreenLayout
-    {
-        public void Build(Runtime runtime)
-        {
-            SQL.Create(runtime);
-            runtime.CreateObject("start").Add(new GoToGame());
-        }
-    }
-
-    private sealed class GoToGame : Component
-    {
-        protected internal override void OnStarted()
-        {
-            SQL.Instance.SetValue("IsTutorial", 0);
-            Runtime.Screens.Load(GameScene.GameScreen);
-        }
     }
 }
