@@ -9,8 +9,8 @@ namespace Zapadnia.Benchmarks;
 
 /// <summary>
 /// `desktop-game`: the game screen in a real 1280×720 window, betting with ten bundles kept awake (lifted a
-/// little every frame), and the update+draw work per frame over 600 frames.
-/// Goals: median ≤ 1.5 ms, 99th percentile ≤ 4 ms.
+/// little every frame), the update+draw work per frame over 600 frames and the resident memory then.
+/// Goals: median ≤ 1.5 ms, 99th percentile ≤ 4 ms, ≤ 200 MiB.
 /// </summary>
 internal static class GameFrameMeasurement
 {
@@ -19,6 +19,7 @@ internal static class GameFrameMeasurement
         var work = new List<double>();
         var dataFolder = Path.Combine(Path.GetTempPath(), "zapadnia-game-frame-" + Environment.ProcessId);
         var bettingFrom = -1L;
+        var residentMiB = 0.0;
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Title = "Zapadnia bench",
@@ -43,7 +44,11 @@ internal static class GameFrameMeasurement
                 foreach (var bundle in game.money)
                     if (bundle.Get<Engine.Physics.PhysicsBody>() is { } body) body.Velocity = new System.Numerics.Vector2(0f, 0.5f);
                 if (h.FramesDrawn > bettingFrom + 60 && work.Count < 600) work.Add(h.LastFrameWork.TotalMilliseconds);
-                if (work.Count >= 600 || h.FramesDrawn > 5000) h.Exit();
+                if (work.Count >= 600 || h.FramesDrawn > 5000)
+                {
+                    residentMiB = Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
+                    h.Exit();
+                }
             },
         });
         host.Run();
@@ -56,6 +61,8 @@ internal static class GameFrameMeasurement
         work.Sort();
         Console.WriteLine($"game screen while betting, update+draw per frame: median {work[work.Count / 2]:0.000} ms, " +
             $"p99 {work[(int)(work.Count * 0.99)]:0.000} ms over {work.Count} frames (goals <= 1.5 and <= 4)");
+        Console.WriteLine($"resident memory on the game screen: {residentMiB:0} MiB (goal <= 200)");
+        Console.WriteLine($"managed heap {GC.GetTotalMemory(true) / 1048576.0:0} MiB");
         return 0;
     }
 }

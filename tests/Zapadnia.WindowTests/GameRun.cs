@@ -13,7 +13,7 @@ internal static class GameRun
     {
         Directory.CreateDirectory(folder);
         var play = new PlayScript(script, folder, prefix);
-        var screens = new Dictionary<int, IScreenLayout>(GameScreens.All()) { [GameScreens.Game] = new GameStandIn() };
+        var screens = GameScreens.All();
         using var log = new FileLog(Path.Combine(dataFolder, "zapadnia.log"));
         using var host = new DesktopHost(new DesktopHostOptions
         {

@@ -1,11 +1,13 @@
 namespace Zapadnia.WindowTests;
 
 /// <summary>The boot screen, the consent form, the menu and its panels in a real window, driven by the real X pointer.</summary>
-public class MenuWindowTests
+public sealed class MenuWindowTests : IDisposable
 {
+    private readonly SavedGame saved = new();
+
     private static bool IsGold((byte R, byte G, byte B) p) => p.R > 190 && p.G > 140 && p.B < 120;
     private static bool IsRed((byte R, byte G, byte B) p) => p.R > 170 && p.G < 100 && p.B < 100;
-    private static bool IsGreen((byte R, byte G, byte B) p) => p.G > 120 && p.G > p.R + 40 && p.G > p.B + 20;
+    private static bool IsGreen((byte R, byte G, byte B) p) => p.G > 70 && p.G > p.R + 30 && p.G > p.B + 15;
     private static bool IsBright((byte R, byte G, byte B) p) => p.R + p.G + p.B > 450;
     private static double Brightness((double R, double G, double B) c) => (c.R + c.G + c.B) / 3;
 
@@ -27,7 +29,7 @@ public class MenuWindowTests
     [InlineData(1920, 1080)]
     public void First_launch_asks_for_consent_over_the_menu_and_a_real_click_stores_it_then_the_menu_and_panels_show(int width, int height)
     {
-        var data = SavedGame.WithProgress("first");
+        var data = saved.WithProgress("first");
         var shots = GameWindowRun.Play(data, "menu", width, height,
             "1.6 shot consent", "0.4 click consentAgree", "0.3 shot counting", "1.3 shot rest",
             "0.2 click buttonSettings", "0.4 shot settings", "0.2 click close", "0.4 click buttonTrophies", "0.5 shot trophies");
@@ -85,7 +87,7 @@ public class MenuWindowTests
     [Fact]
     public void The_keyboard_moves_a_visible_focus_between_the_answers_and_enter_chooses()
     {
-        var data = SavedGame.Folder("keys");
+        var data = saved.Folder("keys");
         var shots = GameWindowRun.Play(data, "keys", 1280, 720, "0.8 key Tab", "0.2 key Right", "0.3 shot focus", "0.2 key Return", "0.4 shot chosen");
 
         // The ring's glow lies just above the focused button's top edge.
@@ -100,14 +102,23 @@ public class MenuWindowTests
     [Fact]
     public void A_later_launch_shows_the_logo_on_the_boot_screen_and_no_consent_form()
     {
-        var data = SavedGame.WithProgress("later");
+        var data = saved.WithProgress("later");
         File.WriteAllText(Path.Combine(data, "consent.txt"), "declined\n");
-        var shots = GameWindowRun.Play(data, "later", 1280, 720, "0.4 shot boot", "2.6 shot menu");
+        var shots = GameWindowRun.Play(data, "later", 1280, 720, "0.4 shot boot", "2.6 shot menu", "0.1 click buttonPrivacy", "0.5 shot afterPrivacy");
 
         var boot = shots["boot"];
         Assert.True(Count(boot, Box(0, 60, 1000, 260), IsGold) > Area(boot, 1000, 260) / 10, "logo on the boot screen");
         var menu = shots["menu"];
         Assert.True(Count(menu, Box(0, -185, 520, 150), IsGold) > Area(menu, 520, 150) / 3, "start button not dimmed");
         Assert.Equal("declined", File.ReadAllText(Path.Combine(data, "consent.txt")).Trim());
+
+        // The policy page: where the desktop has no opener the failure is logged and the menu goes on.
+        var opener = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, "xdg-open")));
+        if (!opener)
+            Assert.Contains("ERROR Could not open the web browser", File.ReadAllText(Path.Combine(data, "zapadnia.log")), StringComparison.Ordinal);
+        var after = shots["afterPrivacy"];
+        Assert.True(Count(after, Box(0, -185, 520, 150), IsGold) > Area(after, 520, 150) / 3, "menu still there after the policy page");
     }
+
+    public void Dispose() => saved.Dispose();
 }

@@ -19,7 +19,7 @@ public sealed class AdvertTests
         return (game, game.Scripted.Ads, game.Log.Count);
     }
 
-    private static (BootedGame Game, ScriptedAd Interstitial, ScriptedAd Rewarded, int LogStart) Loaded()
+    private static (BootedGame Game, OfflineAd Interstitial, OfflineAd Rewarded, int LogStart) Loaded()
     {
         var (game, ads, _) = Initializing();
         ads.AnswerInitialize(new(null));
@@ -132,14 +132,14 @@ public sealed class AdvertTests
         var (game, interstitial, rewarded, start) = Loaded();
         using var _ = game;
 
-        interstitial.Paid(1250, "PLN");
-        interstitial.Impression();
-        interstitial.Clicked();
-        interstitial.Opened();
-        rewarded.Paid(-7, "EUR");
-        rewarded.Impression();
-        rewarded.Clicked();
-        rewarded.Opened();
+        interstitial.RaisePaid(new AdValue(1250, "PLN"));
+        interstitial.RaiseImpressionRecorded();
+        interstitial.RaiseClicked();
+        interstitial.RaiseFullScreenContentOpened();
+        rewarded.RaisePaid(new AdValue(-7, "EUR"));
+        rewarded.RaiseImpressionRecorded();
+        rewarded.RaiseClicked();
+        rewarded.RaiseFullScreenContentOpened();
 
         Assert.Equal(
         [
@@ -160,8 +160,8 @@ public sealed class AdvertTests
         var (game, interstitial, rewarded, start) = Loaded();
         using var _ = game;
 
-        interstitial.Closed();
-        rewarded.Closed();
+        interstitial.RaiseFullScreenContentClosed();
+        rewarded.RaiseFullScreenContentClosed();
 
         Assert.Equal(
         [
@@ -183,8 +183,8 @@ public sealed class AdvertTests
         var (game, interstitial, rewarded, start) = Loaded();
         using var _ = game;
 
-        interstitial.Failed(new AdError(9, "Already shown"));
-        rewarded.Failed(null);
+        interstitial.RaiseFullScreenContentFailed(new AdError(9, "Already shown"));
+        rewarded.RaiseFullScreenContentFailed(null);
 
         Assert.Equal(
         [
@@ -202,11 +202,11 @@ public sealed class AdvertTests
     {
         var (game, interstitial, _, _) = Loaded();
         using var _g = game;
-        interstitial.Closed();
+        interstitial.RaiseFullScreenContentClosed();
         var next = game.Scripted.Ads.AnswerLoad(AdKind.Interstitial, Response);
         var start = game.Log.Count;
 
-        next.Closed();
+        next.RaiseFullScreenContentClosed();
 
         Assert.Equal(
         [

@@ -161,6 +161,28 @@ public sealed class ConsentFormTests
         Assert.Equal("Info: The ad SDK is initializing.", game.Log[0]);
     }
 
+    [Fact]
+    public void A_choice_the_disk_refuses_is_logged_as_a_consent_error_and_still_holds_for_this_launch()
+    {
+        using var game = BootedGame.Prepare();
+        // A folder where the temporary file must go: the save cannot be written.
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, ConsentStore.FileName + ".tmp"));
+        game.Start(desktopServices: true);
+        game.Host.Advance(0.1f);
+
+        game.Click("consentAgree");
+        game.Host.Advance(0.3f);
+
+        var error = Assert.Single(game.Log, l => l.StartsWith("Error: ", StringComparison.Ordinal));
+        Assert.StartsWith("Error: Failed to gather consent with error: Could not store the consent choice: ", error, StringComparison.Ordinal);
+        Assert.Contains("Info: The ad SDK is initializing.", game.Log);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, ConsentStore.FileName)));
+
+        game.Start(desktopServices: true);
+        game.Host.Advance(0.1f);
+        Assert.True(Form(game).IsOpen);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("maybe\n")]

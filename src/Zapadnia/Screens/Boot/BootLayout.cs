@@ -28,17 +28,16 @@ public sealed class BootLayout(ServicesFactory services) : IScreenLayout
         boot.Add(new BootScene { _consentController = consent, services = outside });
         boot.Add(consent);
 
-        var canvas = runtime.CreateObject("bootCanvas");
-        canvas.Add(new Canvas());
-        Elements.Box(canvas, "studio", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight).Add(new Image { Color = Palette.Studio });
-        // The backdrop is the largest picture of all: reading it would hold back the first frame by a tenth of a
-        // second, so the logo shows on the studio colour first and the backdrop fades in under it. The host's first
+        var ui = new UiFactory(runtime);
+        var canvas = ui.Canvas("bootCanvas", 0);
+        UiFactory.Box(canvas, "studio", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight).Add(new Image { Color = Palette.Studio });
+        // The backdrop is the largest picture of all; asked for in the first frame it holds that frame back,
+        // so the logo shows on the studio colour first and the backdrop fades in under it. The host's first
         // updates can run ahead of its first drawn frame, so the wait is generous. The menu then finds it ready.
-        var backdrop = Elements.Picture(Elements.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
+        var backdrop = ui.Picture(UiFactory.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
         backdrop.Opacity = 0f;
         runtime.Tweens.Fade(backdrop, 1f, BackdropFade, delay: BackdropDelay);
-        Elements.Logo(canvas, 0f, 60f, opacity: 1f);
-        var wait = Elements.Box(canvas, "bootWait", 0f, -200f, 900f, 60f);
-        Elements.Text(wait, "Studio się rozświetla…", "regular", 40f, Palette.Cream.WithAlpha(0.8f));
+        Elements.Logo(ui, canvas, 0f, 60f, opacity: 1f);
+        UiFactory.Text(canvas, "bootWait", "Studio się rozświetla…", 0f, -200f, 900f, 60f, Fonts.Regular, 40f, Palette.Cream.WithAlpha(0.8f));
     }
 }

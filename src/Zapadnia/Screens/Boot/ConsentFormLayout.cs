@@ -11,8 +11,8 @@ namespace Zapadnia.Screens.Boot;
 /// </summary>
 public static class ConsentFormLayout
 {
-    /// <summary>The form's draw layer: above everything any screen draws.</summary>
-    public const int Layer = 1000;
+    /// <summary>The form's draw layer: above everything any screen draws, below the save-problem banner.</summary>
+    public const int Layer = 900;
 
     public const string Title = "Twoja prywatność";
     public const string Agree = "Zgadzam się";
@@ -29,34 +29,33 @@ public static class ConsentFormLayout
 
     public static ConsentFormView Build(Runtime runtime, Uri privacyUrl)
     {
-        var root = runtime.CreateObject("consentForm");
+        var ui = new UiFactory(runtime);
+        var root = ui.Canvas("consentForm", Layer);
         root.KeepAcrossScreens();
-        root.SortingLayer = Layer;
-        root.Add(new Canvas());
 
-        var panel = Elements.Box(root, "consentPanel", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
+        var panel = UiFactory.Box(root, "consentPanel", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
         panel.Add(new Panel { Opacity = 0f });
         Elements.PointerShield(panel, Palette.Night.WithAlpha(0.8f));
 
-        var card = Elements.Box(panel, "consentCard", 0f, 0f, 1240f, 780f);
-        Elements.Picture(card, Art.PanelLarge, Palette.Studio, cornerRadius: 48f, rim: 48f);
-        Elements.Text(Elements.Box(card, "consentTitle", 0f, 300f, 1100f, 90f), Title, "display", 62f, Palette.Gold);
-        var question = Elements.Text(Elements.Box(card, "consentQuestion", 0f, 150f, 1080f, 170f), Question, "bold", 36f, Palette.Cream, wrap: true);
+        var card = UiFactory.Box(panel, "consentCard", 0f, 0f, 1240f, 780f);
+        ui.Picture(card, Art.PanelLarge, Palette.Studio, slice: 48f, corner: 48f);
+        UiFactory.Text(card, "consentTitle", Title, 0f, 300f, 1100f, 90f, Fonts.Display, 62f, Palette.Gold);
+        var question = UiFactory.Text(card, "consentQuestion", Question, 0f, 150f, 1080f, 170f, Fonts.Bold, 36f, Palette.Cream, wrap: true);
         question.LineSpacing = 1.2f;
-        var promise = Elements.Text(Elements.Box(card, "consentPromise", 0f, -15f, 1080f, 130f), Promise, "regular", 32f, Palette.Cream.WithAlpha(0.9f), wrap: true);
+        var promise = UiFactory.Text(card, "consentPromise", Promise, 0f, -15f, 1080f, 130f, Fonts.Regular, 32f, Palette.Cream.WithAlpha(0.9f), wrap: true);
         promise.LineSpacing = 1.2f;
 
-        var focusRing = Elements.Box(card, "consentFocus", 0f, 0f, 10f, 10f);
-        Elements.Picture(focusRing, Art.FocusRing, Palette.Cream, cornerRadius: 40f, rim: 30f);
+        var focusRing = UiFactory.Box(card, "consentFocus", 0f, 0f, 10f, 10f);
+        ui.Picture(focusRing, Art.FocusRing, Palette.Cream, slice: 30f, corner: 40f);
         focusRing.SetActive(false);
 
-        var agree = Answer(card, "consentAgree", -245f, Agree);
-        var decline = Answer(card, "consentDecline", 245f, Decline);
+        var agree = Answer(ui, card, "consentAgree", -245f, Agree);
+        var decline = Answer(ui, card, "consentDecline", 245f, Decline);
 
-        var link = Elements.Box(card, "consentPolicy", 0f, -310f, 520f, 64f);
+        var link = UiFactory.Box(card, "consentPolicy", 0f, -310f, 520f, 64f);
         link.Add(new Image { Color = Rgba.Transparent });
         var policy = link.Add(new Button());
-        Elements.Text(Elements.Box(link, "label", 0f, 0f, 500f, 56f), Policy + " ›", "bold", 34f, Palette.Gold);
+        UiFactory.Text(link, "label", Policy + " ›", 0f, 0f, 500f, 56f, Fonts.Bold, 34f, Palette.Gold);
 
         panel.SetActive(false);
         return root.Add(new ConsentFormView
@@ -71,12 +70,12 @@ public static class ConsentFormLayout
     }
 
     // Both answers are built by this one routine: same size, same picture, same letters.
-    private static Button Answer(ScreenObject card, string name, float x, string label)
+    private static Button Answer(UiFactory ui, ScreenObject card, string name, float x, string label)
     {
-        var box = Elements.Box(card, name, x, -185f, 440f, 110f);
-        Elements.Picture(box, Art.ButtonGold, Palette.Gold, cornerRadius: 30f, rim: 30f);
+        var box = UiFactory.Box(card, name, x, -185f, 440f, 110f);
+        ui.Picture(box, Art.ButtonGold, Palette.Gold, slice: 30f, corner: 30f);
         var button = box.Add(new Button());
-        Elements.Text(Elements.Box(box, "label", 0f, 0f, 400f, 90f), label, "black", 44f, Palette.Ink);
+        UiFactory.Text(box, "label", label, 0f, 0f, 400f, 90f, Fonts.Black, 44f, Palette.Ink);
         return button;
     }
 }

@@ -69,6 +69,7 @@ public sealed partial class GameLayout
         check.Object.Add(new FollowOpacity { source = check.Image!, target = label });
         check.Object.Add(new ButtonCheck());
         check.Object.Add(new ConfirmPulse { button = check, glow = glow });
+        check.Object.Add(new ConfirmLook { button = check, usable = check.Image.Picture, unusable = ui.Resources.LoadPicture(Art.ConfirmOff) });
         check.AddListener(() => sounds.Play(Sounds.Click));
         scene.buttonCheck = check;
     }

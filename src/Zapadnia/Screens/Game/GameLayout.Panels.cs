@@ -29,6 +29,7 @@ public sealed partial class GameLayout
 
         panel.Add(new CanvasCategory { level = level, man = man, primary = primary, secondary = secondary });
         panel.Add(new RoundBannerRestore { banner = scene.canvasLevel });
+        panel.Add(new ClearOnOffer { question = scene.canvasQuestion });
         panel.SetActive(false);
         scene.canvasCategory = panel;
     }
@@ -134,7 +135,7 @@ public sealed partial class GameLayout
         var canvas = ui.Canvas("LoaderLayer", GameLayers.Loader);
         var loader = UiFactory.Box(canvas, "loader", 0f, 0f, 1920f, 1080f);
         loader.BlocksPointer = true;
-        ui.Picture(loader, Art.MenuBackdrop, Palette.Night);
+        ui.Picture(loader, Art.StudioBackdrop, Palette.Night);
         ui.Image(loader, "logo", Art.Logo, 0f, 120f, 1100f, 300f, Palette.Night);
         UiFactory.Text(loader, "caption", "Wczytywanie…", 0f, -200f, 800f, 60f, Fonts.Bold, 40f, Palette.Cream);
         ui.Image(loader, "frame", Art.LoaderFrame, 0f, -300f, 400f, 56f, Palette.Ink, slice: 20f, corner: 28f);

@@ -6,7 +6,6 @@ public static class GamePictures
     public static IEnumerable<string> All()
     {
         yield return Art.StudioBackdrop;
-        yield return Art.MenuBackdrop;
         yield return Art.Logo;
         yield return Art.TrapdoorClosed;
         for (var f = 0; f < Art.TrapdoorOpenFrames; f++) yield return Art.TrapdoorOpen(f);

@@ -22,47 +22,46 @@ public sealed partial class MenuLayout : IScreenLayout
 
     public void Build(Runtime runtime)
     {
-        var canvas = runtime.CreateObject("menuCanvas");
-        canvas.Add(new Canvas());
+        var ui = new UiFactory(runtime);
+        var canvas = ui.Canvas("menuCanvas", 0);
         var click = canvas.Add(new ClickSound { player = canvas.Add(new SoundPlayer()) });
 
-        Elements.Picture(Elements.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
-        var logo = Elements.Logo(canvas, 0f, 370f, opacity: 0f);
+        ui.Picture(UiFactory.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
+        var logo = Elements.Logo(ui, canvas, 0f, 370f, opacity: 0f);
 
-        var menu = Elements.Box(canvas, "canvasMenu", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
+        var menu = UiFactory.Box(canvas, "canvasMenu", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
         menu.Add(new Panel { Opacity = 0f });
         var scene = new MenuScene { logo = logo, canvasMenu = menu };
-        BuildTotals(menu, scene);
+        BuildTotals(ui, menu, scene);
 
-        var loader = Elements.Box(canvas, "canvasLoader", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
-        var settings = BuildSettings(canvas, click);
-        var trophies = BuildTrophies(canvas, click, out var trophyPanel);
-        BuildButtons(menu, scene, click, loader, settings, trophies);
+        var loader = UiFactory.Box(canvas, "canvasLoader", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight);
+        var settings = BuildSettings(ui, canvas, click);
+        var trophies = BuildTrophies(ui, canvas, click, out var trophyPanel);
+        BuildButtons(ui, menu, scene, click, loader, settings, trophies);
         MenuKeys.Build(runtime, menu, settings, trophies);
         trophyPanel.notifyBack = scene.notifyBack;
 
         // Last, so it covers everything while the menu comes up and while the game screen loads.
         loader.Add(new Panel { Opacity = 1f });
         Elements.PointerShield(loader, Palette.Night);
-        Elements.Text(Elements.Box(loader, "loaderText", 0f, 0f, 800f, 80f), "Ładowanie…", "bold", 48f, Palette.Cream);
+        ui.Image(loader, "loaderLogo", Art.Logo, 0f, 110f, 770f, 210f, Palette.Gold, corner: 40f);
+        UiFactory.Text(loader, "loaderText", "Ładowanie…", 0f, -60f, 800f, 80f, Fonts.Bold, 48f, Palette.Cream);
         scene.canvasLoader = loader;
 
         canvas.Add(scene);
     }
 
-    private static void BuildTotals(ScreenObject menu, MenuScene scene)
+    private static void BuildTotals(UiFactory ui, ScreenObject menu, MenuScene scene)
     {
-        var plate = Elements.Box(menu, "moneyPlate", 0f, 140f, 700f, 130f);
-        Elements.Picture(plate, Art.MoneyPlate, Palette.Ink.WithAlpha(0.85f), cornerRadius: 40f);
-        scene.tMoney = Elements.Text(Elements.Box(plate, "tMoney", 0f, 0f, 640f, 110f), "0 PLN", "display", 68f, Palette.Gold);
+        var plate = UiFactory.Box(menu, "moneyPlate", 0f, 140f, 700f, 130f);
+        ui.Picture(plate, Art.MoneyPlate, Palette.Ink.WithAlpha(0.85f), corner: 40f);
+        scene.tMoney = UiFactory.Text(plate, "tMoney", "0 PLN", 0f, 0f, 640f, 110f, Fonts.Display, 68f, Palette.Gold);
 
-        var caption = Elements.Box(menu, "moneyCaption", 0f, 232f, 700f, 44f);
-        Elements.Text(caption, "Twoja wygrana", "bold", 34f, Palette.Cream.WithAlpha(0.85f));
+        UiFactory.Text(menu, "moneyCaption", "Twoja wygrana", 0f, 232f, 700f, 44f, Fonts.Bold, 34f, Palette.Cream.WithAlpha(0.85f));
 
-        scene.tTrophy = Elements.Text(Elements.Box(menu, "tTrophy", 0f, 20f, 400f, 90f), "0%", "black", 72f, Palette.Cream);
-        scene.tTrophyLabel = Elements.Text(Elements.Box(menu, "tTrophyLabel", 0f, -45f, 600f, 50f), "Trofea (0/12)", "bold", 36f, Palette.Gold);
+        scene.tTrophy = UiFactory.Text(menu, "tTrophy", "0%", 0f, 20f, 400f, 90f, Fonts.Black, 72f, Palette.Cream);
+        scene.tTrophyLabel = UiFactory.Text(menu, "tTrophyLabel", "Trofea (0/12)", 0f, -45f, 600f, 50f, Fonts.Bold, 36f, Palette.Gold);
 
-        scene.tVersion = Elements.Text(Elements.Box(menu, "tVersion", 760f, -515f, 360f, 40f), "", "regular", 26f,
-            Palette.Cream.WithAlpha(0.7f), HorizontalAlignment.Right);
+        scene.tVersion = UiFactory.Text(menu, "tVersion", "", 760f, -515f, 360f, 40f, Fonts.Regular, 26f, Palette.Cream.WithAlpha(0.7f), align: HorizontalAlignment.Right);
     }
 }

@@ -1,3 +1,4 @@
+using Zapadnia.Services;
 using Zapadnia.Services.Ads;
 
 namespace Zapadnia.Tests.Support.Services;
@@ -11,6 +12,9 @@ internal sealed class ScriptedAds(ServiceCalls calls) : IAdService
         [AdKind.Interstitial] = new(),
         [AdKind.Rewarded] = new(),
     };
+
+    // The offline network's own adverts, raising their events at once: the test's hand is the main thread.
+    private readonly AnswerDelivery atOnce = new(answer => answer()) { OnMainThread = true };
 
     public List<string> UnitIds { get; } = [];
 
@@ -35,9 +39,9 @@ internal sealed class ScriptedAds(ServiceCalls calls) : IAdService
     public void AnswerInitialize(InitializationStatus? status) => initializations.Dequeue()(status);
 
     /// <summary>Answers the oldest load of the kind with a fresh advert (response info as given) and returns it.</summary>
-    public ScriptedAd AnswerLoad(AdKind kind, ResponseInfo? response)
+    public OfflineAd AnswerLoad(AdKind kind, ResponseInfo? response)
     {
-        var ad = new ScriptedAd(kind, response);
+        var ad = new OfflineAd(kind, response, atOnce);
         loads[kind].Dequeue().Answer(ad, null);
         return ad;
     }
