@@ -65,7 +65,8 @@ public sealed class GameKeys : Component
         }
         if (keys.WentDown(Keys.Down)) scene.TakeBundle(Selected);
         if (keys.WentDown(Keys.Home)) scene.MoveMoneyToSpot();
-        if (KeyChord.Press(keys)) PressIf(true, scene.buttonCheck);
+        // Enter only: a bet is not confirmed by a stray Space.
+        if (keys.WentDown(Keys.Enter) && !KeyChord.Alt(keys)) PressIf(true, scene.buttonCheck);
     }
 
     private void PressIf(bool pressed, Button button)
