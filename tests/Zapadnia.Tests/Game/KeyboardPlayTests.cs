@@ -119,6 +119,13 @@ public class KeyboardPlayTests
         h.Press(Keys.Up);
         h.Advance(1f);
         Assert.Equal([0, 200_000, 800_000, 0], game.moneyMonitor);
+
+        // Neither a stray Space nor Alt+Enter (full screen) confirms; Enter does.
+        h.Press(Keys.Space);
+        h.Press(Keys.LeftAlt, Keys.Enter);
+        Assert.False(game.isChecked);
+        h.Press(Keys.Enter);
+        Assert.True(game.isChecked);
     }
 
     [Fact]
