@@ -1,9 +1,6 @@
 using Zapadnia.Engine.Hosts.Desktop;
-using Zapadnia.Engine.Platform;
-using Zapadnia.Engine.Screens;
 using Zapadnia.Scripts.Game;
 using Zapadnia.Scripts.Game.KeyPlay;
-using Zapadnia.Screens.Game;
 
 namespace Zapadnia.Benchmarks;
 
@@ -23,36 +20,27 @@ internal static class PauseMeasurement
         var dataFolder = Path.Combine(Path.GetTempPath(), "zapadnia-pause-" + Environment.ProcessId);
         var bettingFrom = -1L;
         var lastToggle = 0L;
-        using var host = new DesktopHost(new DesktopHostOptions
+        using var host = new DesktopHost(StraightToGame.Window(dataFolder, h =>
         {
-            Title = "Zapadnia bench",
-            Screens = new Dictionary<int, IScreenLayout> { [0] = new StraightToGame(), [1] = new StraightToGame(), [2] = new GameLayout() },
-            ContentFolder = GameInfo.ContentFolder,
-            DataFolder = dataFolder,
-            Log = new MemoryLog(),
-            Fonts = GameInfo.Fonts(GameInfo.ContentFolder),
-            AfterDraw = h =>
+            if (GameScene.Instance is not { } game) return;
+            if (bettingFrom < 0)
             {
-                if (GameScene.Instance is not { } game) return;
-                if (bettingFrom < 0)
-                {
-                    if (game.canvasCategory.ActiveSelf && h.Runtime.Clock.Time > 3) game.LoadQuestion(0);
-                    if (game.isTimer) bettingFrom = h.FramesDrawn;
-                    return;
-                }
-                var since = h.FramesDrawn - lastToggle;
-                // The frame that drew the change and the one after it.
-                if (lastToggle > 0 && since is 1 or 2) toggleFrames.Add(h.LastFrameWork.TotalMilliseconds);
-                if (h.FramesDrawn > bettingFrom + 60 && since >= Gap && toggleFrames.Count < Toggles * 2)
-                {
-                    var pause = h.Runtime.Find("PauseLayer")!.Require<PauseController>();
-                    // Asked for after this frame's draw, so the next frame's update is the one that changes.
-                    h.Runtime.Post(pause.IsPaused ? pause.Resume : pause.Pause);
-                    lastToggle = h.FramesDrawn + 1;
-                }
-                if (toggleFrames.Count >= Toggles * 2 || h.FramesDrawn > 20_000) h.Exit();
-            },
-        });
+                if (game.canvasCategory.ActiveSelf && h.Runtime.Clock.Time > 3) game.LoadQuestion(0);
+                if (game.isTimer) bettingFrom = h.FramesDrawn;
+                return;
+            }
+            var since = h.FramesDrawn - lastToggle;
+            // The frame that drew the change and the one after it.
+            if (lastToggle > 0 && since is 1 or 2) toggleFrames.Add(h.LastFrameWork.TotalMilliseconds);
+            if (h.FramesDrawn > bettingFrom + 60 && since >= Gap && toggleFrames.Count < Toggles * 2)
+            {
+                var pause = h.Runtime.Find("PauseLayer")!.Require<PauseController>();
+                // Asked for after this frame's draw, so the next frame's update is the one that changes.
+                h.Runtime.Post(pause.IsPaused ? pause.Resume : pause.Pause);
+                lastToggle = h.FramesDrawn + 1;
+            }
+            if (toggleFrames.Count >= Toggles * 2 || h.FramesDrawn > 20_000) h.Exit();
+        }));
         host.Run();
         Directory.Delete(dataFolder, recursive: true);
         if (toggleFrames.Count == 0)
