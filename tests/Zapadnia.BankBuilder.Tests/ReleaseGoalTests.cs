@@ -8,14 +8,14 @@ public sealed class ReleaseGoalTests
     [Fact]
     public void A_bank_at_the_goals_passes()
     {
-        // 16 categories of 15 questions: 240 per level, letters spread evenly.
-        Assert.Empty(ReleaseGoals.Check(GeneratedBank.Make(categories: 16, perCategory: 15), "bank"));
+        // 16 categories of 24 questions: 384 per level, letters spread evenly.
+        Assert.Empty(ReleaseGoals.Check(GeneratedBank.Make(categories: 16, perCategory: 24), "bank"));
     }
 
     [Theory]
-    [InlineData(16, 14, "has 224 questions; a full bank has at least 240")]
-    [InlineData(15, 17, "has 15 categories with at least 12 questions; a full bank has at least 16")]
-    [InlineData(25, 11, "has 0 categories with at least 12 questions")]
+    [InlineData(16, 23, "has 368 questions; a full bank has at least 375")]
+    [InlineData(15, 25, "has 15 categories with at least 20 questions; a full bank has at least 16")]
+    [InlineData(40, 19, "has 0 categories with at least 20 questions")]
     public void Too_few_questions_or_categories_per_level_are_reported(int categories, int perCategory, string reason)
     {
         var problems = ReleaseGoals.Check(GeneratedBank.Make(categories, perCategory), "bank");
@@ -38,7 +38,7 @@ public sealed class ReleaseGoalTests
         }
         Assert.Equal(100, a + b + c + d);
         // 10 categories of 10 questions at level 1 (and every other level) make the shares whole percents; levels other
-        // than 1 fall short of 240 questions, which is not what this test is about.
+        // than 1 fall short of 375 questions, which is not what this test is about.
         var problems = ReleaseGoals.Check(GeneratedBank.Make(10, 10, Letter), "bank")
             .Where(p => p.Reason.StartsWith("level 1: answer", StringComparison.Ordinal))
             .ToList();
@@ -81,7 +81,7 @@ public sealed class ReleaseGoalTests
         var (code, _, errors) = bank.Build("--require-full");
 
         Assert.Equal(BankCommand.Rejected, code);
-        Assert.Contains("level 1 has 3 questions; a full bank has at least 240", errors, StringComparison.Ordinal);
+        Assert.Contains("level 1 has 3 questions; a full bank has at least 375", errors, StringComparison.Ordinal);
         Assert.False(File.Exists(bank.Output));
     }
 }

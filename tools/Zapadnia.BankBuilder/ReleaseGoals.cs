@@ -9,9 +9,9 @@ namespace Zapadnia.BankBuilder;
 /// </summary>
 public static class ReleaseGoals
 {
-    public const int MinQuestionsPerLevel = 240;
+    public const int MinQuestionsPerLevel = 375;
     public const int MinCategoriesPerLevel = 16;
-    public const int MinQuestionsPerCategory = 12;
+    public const int MinQuestionsPerCategory = 20;
     public const double MinLetterShare = 0.22;
     public const double MaxLetterShare = 0.28;
 

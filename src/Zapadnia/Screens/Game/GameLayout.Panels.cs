@@ -28,8 +28,7 @@ public sealed partial class GameLayout
         var secondary = CategoryChoice(ui, panel, "secondary", 560f, 1, scene, sounds);
 
         panel.Add(new CanvasCategory { level = level, man = man, primary = primary, secondary = secondary });
-        panel.Add(new RoundBannerRestore { banner = scene.canvasLevel });
-        panel.Add(new ClearOnOffer { question = scene.canvasQuestion });
+        panel.Add(new OfferStage { banner = scene.canvasLevel, question = scene.canvasQuestion });
         panel.SetActive(false);
         scene.canvasCategory = panel;
     }

@@ -26,6 +26,7 @@ public static class GamePictures
         yield return Art.TimebarFill;
         yield return Art.TimebarFrame;
         yield return Art.ConfirmOn;
+        yield return Art.ConfirmOff;
         yield return Art.ConfirmPulse;
         yield return Art.Lifeline5050;
         yield return Art.LifelineTime;

@@ -25,6 +25,7 @@ public sealed partial class MenuLayout : IScreenLayout
         var ui = new UiFactory(runtime);
         var canvas = ui.Canvas("menuCanvas", 0);
         var click = canvas.Add(new ClickSound { player = canvas.Add(new SoundPlayer()) });
+        canvas.Add(new AmbienceLoop { player = canvas.Add(new SoundPlayer { Volume = 0.8f }) });
 
         ui.Picture(UiFactory.Box(canvas, "backdrop", 0f, 0f, Canvas.LayoutWidth, Canvas.LayoutHeight), Art.MenuBackdrop, Palette.Studio);
         var logo = Elements.Logo(ui, canvas, 0f, 370f, opacity: 0f);
