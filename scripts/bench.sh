@@ -12,8 +12,10 @@ if [ -z "${DISPLAY:-}" ]; then
   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet out/bench/Zapadnia.Benchmarks.dll desktop
   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet out/bench/Zapadnia.Benchmarks.dll menu
   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet out/bench/Zapadnia.Benchmarks.dll desktop-game
+  xvfb-run -a -s "-screen 0 1920x1080x24" dotnet out/bench/Zapadnia.Benchmarks.dll desktop-pause
 else
   dotnet out/bench/Zapadnia.Benchmarks.dll desktop
   dotnet out/bench/Zapadnia.Benchmarks.dll menu
   dotnet out/bench/Zapadnia.Benchmarks.dll desktop-game
+  dotnet out/bench/Zapadnia.Benchmarks.dll desktop-pause
 fi

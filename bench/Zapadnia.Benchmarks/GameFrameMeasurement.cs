@@ -1,11 +1,6 @@
 using System.Diagnostics;
-using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Hosts.Desktop;
-using Zapadnia.Engine.Platform;
-using Zapadnia.Engine.Screens;
-using Zapadnia.Scripts.Boot;
 using Zapadnia.Scripts.Game;
-using Zapadnia.Screens.Game;
 
 namespace Zapadnia.Benchmarks;
 
@@ -22,37 +17,28 @@ internal static class GameFrameMeasurement
         var dataFolder = Path.Combine(Path.GetTempPath(), "zapadnia-game-frame-" + Environment.ProcessId);
         var bettingFrom = -1L;
         var residentMiB = 0.0;
-        using var host = new DesktopHost(new DesktopHostOptions
+        using var host = new DesktopHost(StraightToGame.Window(dataFolder, h =>
         {
-            Title = "Zapadnia bench",
-            Screens = new Dictionary<int, IScreenLayout> { [0] = new Start(), [1] = new Start(), [2] = new GameLayout() },
-            ContentFolder = GameInfo.ContentFolder,
-            DataFolder = dataFolder,
-            Log = new MemoryLog(),
-            Fonts = GameInfo.Fonts(GameInfo.ContentFolder),
-            AfterDraw = h =>
+            if (GameScene.Instance is not { } game) return;
+            if (bettingFrom < 0)
             {
-                if (GameScene.Instance is not { } game) return;
-                if (bettingFrom < 0)
+                if (game.canvasCategory.ActiveSelf && h.Runtime.Clock.Time > 3) game.LoadQuestion(0);
+                if (game.isTimer)
                 {
-                    if (game.canvasCategory.ActiveSelf && h.Runtime.Clock.Time > 3) game.LoadQuestion(0);
-                    if (game.isTimer)
-                    {
-                        game.MoveMoney(game.answer);
-                        bettingFrom = h.FramesDrawn;
-                    }
-                    return;
+                    game.MoveMoney(game.answer);
+                    bettingFrom = h.FramesDrawn;
                 }
-                foreach (var bundle in game.money)
-                    if (bundle.Get<Engine.Physics.PhysicsBody>() is { } body) body.Velocity = new System.Numerics.Vector2(0f, 0.5f);
-                if (h.FramesDrawn > bettingFrom + 60 && work.Count < 600) work.Add(h.LastFrameWork.TotalMilliseconds);
-                if (work.Count >= 600 || h.FramesDrawn > 5000)
-                {
-                    residentMiB = Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
-                    h.Exit();
-                }
-            },
-        });
+                return;
+            }
+            foreach (var bundle in game.money)
+                if (bundle.Get<Engine.Physics.PhysicsBody>() is { } body) body.Velocity = new System.Numerics.Vector2(0f, 0.5f);
+            if (h.FramesDrawn > bettingFrom + 60 && work.Count < 600) work.Add(h.LastFrameWork.TotalMilliseconds);
+            if (work.Count >= 600 || h.FramesDrawn > 5000)
+            {
+                residentMiB = Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
+                h.Exit();
+            }
+        }));
         host.Run();
         Directory.Delete(dataFolder, recursive: true);
         if (work.Count == 0)
@@ -66,24 +52,5 @@ internal static class GameFrameMeasurement
         Console.WriteLine($"resident memory on the game screen: {residentMiB:0} MiB (goal <= 200)");
         Console.WriteLine($"managed heap {GC.GetTotalMemory(true) / 1048576.0:0} MiB");
         return 0;
-    }
-
-    /// <summary>The database service, then straight to the game.</summary>
-    private sealed class Start : IScreenLayout
-    {
-        public void Build(Runtime runtime)
-        {
-            SQL.Create(runtime);
-            runtime.CreateObject("start").Add(new GoToGame());
-        }
-    }
-
-    private sealed class GoToGame : Component
-    {
-        protected internal override void OnStarted()
-        {
-            SQL.Instance.SetValue("IsTutorial", 0);
-            Runtime.Screens.Load(GameScene.GameScreen);
-        }
     }
 }

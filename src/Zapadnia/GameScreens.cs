@@ -1,4 +1,5 @@
 using Zapadnia.Engine.Screens;
+using Zapadnia.Screens;
 using Zapadnia.Screens.Boot;
 using Zapadnia.Services;
 using Zapadnia.Screens.Game;
@@ -16,7 +17,7 @@ public static class GameScreens
     /// <summary>The screens, with the outside services the boot screen starts (the desktop's own when none are given).</summary>
     public static IReadOnlyDictionary<int, IScreenLayout> All(ServicesFactory? services = null) => new Dictionary<int, IScreenLayout>
     {
-        [Boot] = new BootLayout(services ?? DesktopServices.Create),
+        [Boot] = new DesktopShell(new BootLayout(services ?? DesktopServices.Create)),
         [Menu] = new MenuLayout(),
         [Game] = new GameLayout(),
     };

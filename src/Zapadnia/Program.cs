@@ -1,4 +1,5 @@
 using Zapadnia;
+using Zapadnia.Desktop;
 using Zapadnia.Engine.Hosts.Desktop;
 using Zapadnia.Engine.Platform;
 using Zapadnia.Startup;
@@ -17,16 +18,23 @@ return CrashReport.Guard(log, () =>
     }
     try
     {
+        var settings = new DesktopSettingsFile(dataFolder, log);
+        var saved = settings.Load();
+        var keeper = new WindowKeeper(settings, saved);
         using var host = new DesktopHost(new DesktopHostOptions
         {
+            Placement = displays => WindowPlacement.Restore(saved, displays),
+            StartFullScreen = saved.FullScreen,
             Title = GameInfo.Title,
             Screens = GameScreens.All(),
             ContentFolder = GameInfo.ContentFolder,
             DataFolder = dataFolder,
             Log = log,
             Fonts = GameInfo.Fonts(GameInfo.ContentFolder),
+            AfterDraw = h => keeper.Note(h.WindowedBounds, h.Runtime.Window.IsFullScreen, h.Runtime.Clock.UnscaledTime),
         });
         host.Run();
+        keeper.Save();
         return 0;
     }
     catch (NoDisplayException e)

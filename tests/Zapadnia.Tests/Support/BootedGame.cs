@@ -5,6 +5,7 @@ using Zapadnia.Engine.Core;
 using Zapadnia.Engine.Hosts;
 using Zapadnia.Engine.Platform;
 using Zapadnia.Engine.Screens;
+using Zapadnia.Screens;
 using Zapadnia.Screens.Boot;
 using Zapadnia.Screens.Menu;
 using Zapadnia.Services;
@@ -69,7 +70,7 @@ internal sealed class BootedGame : IDisposable
         {
             Screens = new Dictionary<int, IScreenLayout>
             {
-                [GameScreens.Boot] = new BootLayout(services),
+                [GameScreens.Boot] = new DesktopShell(new BootLayout(services)),
                 [GameScreens.Menu] = new MenuLayout(),
                 [GameScreens.Game] = Game,
             },

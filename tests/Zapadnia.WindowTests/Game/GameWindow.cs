@@ -137,6 +137,28 @@ internal sealed class GameWindow : IDisposable
         Pause();
     }
 
+    /// <summary>
+    /// Real key events, one press after another; a chord like "shift+Up" holds the first key while the second is
+    /// pressed. Each key is held for a few frames, as the game reads the keyboard once a frame.
+    /// </summary>
+    public void Key(params string[] keys)
+    {
+        foreach (var chord in keys)
+        {
+            var parts = chord.Split('+');
+            foreach (var part in parts)
+            {
+                Xdotool("keydown", "--window", windowId, part);
+                Pause();
+            }
+            foreach (var part in parts.Reverse())
+            {
+                Xdotool("keyup", "--window", windowId, part);
+                Pause();
+            }
+        }
+    }
+
     /// <summary>Asks the window for a screenshot of what it shows now and returns the file.</summary>
     public string Shot(string name)
     {

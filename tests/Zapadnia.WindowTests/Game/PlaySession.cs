@@ -82,6 +82,7 @@ internal static class PlaySession
             state.GameOver = game.canvasGameOver.ActiveSelf;
             state.Win = game.canvasWin.ActiveSelf;
             state.Tutorial = game.canvasTutorial.ActiveSelf;
+            state.Paused = runtime.Paused;
             state.ConfirmUsable = game.buttonCheck.Interactable;
             state.CategoryChosenAt = chosenAt;
             state.ConfirmedAt = confirmedAt;

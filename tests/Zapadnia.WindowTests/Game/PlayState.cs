@@ -17,6 +17,7 @@ public sealed class PlayState
     public bool GameOver { get; set; }
     public bool Win { get; set; }
     public bool Tutorial { get; set; }
+    public bool Paused { get; set; }
     public bool ConfirmUsable { get; set; }
     /// <summary>Wall-clock seconds since the window process started, when the first category was chosen.</summary>
     public double CategoryChosenAt { get; set; } = -1;

@@ -77,6 +77,9 @@ public sealed class DesktopHost : Game
     /// <summary>CPU time of the last frame's update alone.</summary>
     public TimeSpan LastUpdateWork { get; private set; }
 
+    /// <summary>The window's place and inner size the last time it was not full screen: what a next start restores.</summary>
+    public WindowBounds WindowedBounds => window.WindowedBounds;
+
     /// <summary>Asks for the next drawn frame to be saved as PNG.</summary>
     public void RequestScreenshot(string file) => screenshotRequest = file;
 
@@ -94,6 +97,15 @@ public sealed class DesktopHost : Game
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var stream = File.Create(file);
         texture.SaveAsPng(stream, width, height);
+    }
+
+    /// <inheritdoc />
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (options.Placement is { } place) window.Place(place(DesktopWindow.Displays()));
+        window.Track();
+        if (options.StartFullScreen) window.ToggleFullScreen();
     }
 
     /// <inheritdoc />
@@ -121,7 +133,10 @@ public sealed class DesktopHost : Game
         // frame, so the upload and the new screen's first frame never share one.
         renderer!.Textures.Upload(UploadBudget);
         LastUpdateWork = System.Diagnostics.Stopwatch.GetElapsedTime(frameStartTicks);
-        if (Runtime.Keyboard.WentDown(Keys.F11)) window.ToggleFullScreen();
+        var keys = Runtime.Keyboard;
+        var alt = keys.IsDown(Keys.LeftAlt) || keys.IsDown(Keys.RightAlt);
+        if (keys.WentDown(Keys.F11) || (alt && keys.WentDown(Keys.Enter))) window.ToggleFullScreen();
+        window.Track();
         ApplyCursor();
         if (Runtime.Keyboard.WentDown(Keys.F12))
             RequestScreenshot(Path.Combine(Runtime.DataFolder, "screenshots", $"zrzut-{DateTime.Now:yyyyMMdd-HHmmss}.png"));

@@ -34,6 +34,15 @@ public sealed class DesktopHostOptions
     /// <summary>Colour of the view behind everything (the letterbox bars are black).</summary>
     public Rgba Background { get; init; } = Rgba.Black;
 
+    /// <summary>
+    /// Where the window opens, given the desktop's displays (main first); null keeps <see cref="Width"/> ×
+    /// <see cref="Height"/> where the system puts it.
+    /// </summary>
+    public Func<IReadOnlyList<WindowBounds>, WindowBounds>? Placement { get; init; }
+
+    /// <summary>Opens full screen (borderless) over the display the window was placed on.</summary>
+    public bool StartFullScreen { get; init; }
+
     /// <summary>The screen built at launch.</summary>
     public int FirstScreen { get; init; }
 

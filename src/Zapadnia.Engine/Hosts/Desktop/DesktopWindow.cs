@@ -37,11 +37,33 @@ internal sealed unsafe class DesktopWindow : IWindowControl
         }
     }
 
+    /// <summary>The window's place and inner size the last time it was not full screen.</summary>
+    public WindowBounds WindowedBounds { get; private set; }
+
+    /// <summary>Notes where the window is while it is not full screen; the host calls it every frame.</summary>
+    public void Track()
+    {
+        if (!graphics.IsFullScreen) WindowedBounds = Bounds;
+    }
+
     public void ToggleFullScreen()
     {
+        var leaving = graphics.IsFullScreen;
+        // Where no window manager places a full-screen window, it keeps its corner: it moves to the display's
+        // corner first, and leaving puts it back where it was.
+        if (!leaving && DisplayOf(WindowedBounds) is { } display) game.Window.Position = new Point(display.X, display.Y);
         // A borderless window over the screen: switching the display mode would blank the screen for a second.
         graphics.HardwareModeSwitch = false;
         graphics.ToggleFullScreen();
+        if (leaving) Place(WindowedBounds);
+    }
+
+    private static WindowBounds? DisplayOf(WindowBounds window)
+    {
+        var (x, y) = (window.X + window.Width / 2, window.Y + window.Height / 2);
+        foreach (var display in Displays())
+            if (x >= display.X && x < display.X + display.Width && y >= display.Y && y < display.Y + display.Height) return display;
+        return null;
     }
 
     public void SetIcon(string path)
@@ -81,6 +103,30 @@ internal sealed unsafe class DesktopWindow : IWindowControl
             setIcon(game.Window.Handle, surface);
             free(surface);
         }
+    }
+
+    /// <summary>The desktop's displays, main display first; empty when SDL cannot tell.</summary>
+    public static IReadOnlyList<WindowBounds> Displays()
+    {
+        var found = new List<WindowBounds>();
+        if (!TryLoadSdl(out var sdl)) return found;
+        var count = ((delegate* unmanaged[Cdecl]<int>)NativeLibrary.GetExport(sdl, "SDL_GetNumVideoDisplays"))();
+        var bounds = (delegate* unmanaged[Cdecl]<int, SdlRect*, int>)NativeLibrary.GetExport(sdl, "SDL_GetDisplayBounds");
+        for (var i = 0; i < count; i++)
+        {
+            SdlRect rect;
+            if (bounds(i, &rect) == 0) found.Add(new WindowBounds(rect.X, rect.Y, rect.W, rect.H));
+        }
+        return found;
+    }
+
+    /// <summary>Puts the window (not full screen) at the given place and inner size.</summary>
+    public void Place(WindowBounds bounds)
+    {
+        graphics.PreferredBackBufferWidth = bounds.Width;
+        graphics.PreferredBackBufferHeight = bounds.Height;
+        graphics.ApplyChanges();
+        game.Window.Position = new Point(bounds.X, bounds.Y);
     }
 
     private static bool TryLoadSdl(out nint handle)

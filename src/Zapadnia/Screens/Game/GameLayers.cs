@@ -12,5 +12,6 @@ public static class GameLayers
     public const int Tutorial = 50;
     public const int Category = 55;
     public const int Panels = 60;
+    public const int Pause = 65;
     public const int Loader = 70;
 }

@@ -43,6 +43,7 @@ public sealed partial class GameLayout : IScreenLayout
         BuildGameOver(ui, scene, stage, sounds);
         BuildWin(ui, scene, stage, sounds);
         BuildLoader(runtime, ui, scene);
+        BuildKeys(runtime, ui, scene, sounds);
 
         controllerObject.Add(stage);
         controllerObject.Add(new TrapdoorRig { monitors = scene.canvasMonitor, trapdoors = trapdoors });

@@ -9,7 +9,7 @@ public sealed partial class MenuLayout
 {
     private static ScreenObject BuildSettings(UiFactory ui, ScreenObject canvas, ClickSound click)
     {
-        var panel = Card(ui, canvas, "canvasSettings", "Ustawienia", 1200f, 820f, click);
+        var panel = Card(ui, canvas, "canvasSettings", "Ustawienia", 1200f, 960f, click);
 
         UiFactory.Text(panel, "difficultyTitle", "Poziom trudności", 0f, 235f, 1000f, 56f, Fonts.Bold, 42f, Palette.Gold);
         var easy = SettingsButton<ButtonSettingsEasy>(ui, panel, "easy", -210f, 135f, "Łatwy", "Od 5. pytania trzy odpowiedzi, w ostatnim dwie", click);
@@ -24,6 +24,7 @@ public sealed partial class MenuLayout
         slow.fast = fast;
         fast.slow = slow;
         panel.Add(new CanvasSettings { easy = easy, hard = hard, slow = slow, fast = fast });
+        SoundRow.Build(ui, panel, click);
         return panel;
     }
 

@@ -39,6 +39,7 @@ public sealed partial class MenuLayout : IScreenLayout
         var settings = BuildSettings(ui, canvas, click);
         var trophies = BuildTrophies(ui, canvas, click, out var trophyPanel);
         BuildButtons(ui, menu, scene, click, loader, settings, trophies);
+        MenuKeys.Build(runtime, menu, settings, trophies);
         trophyPanel.notifyBack = scene.notifyBack;
 
         // Last, so it covers everything while the menu comes up and while the game screen loads.

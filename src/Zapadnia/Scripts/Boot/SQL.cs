@@ -64,6 +64,9 @@ public sealed class SQL : Component
 
     public int GetVersion() => dbManager.Query<Settings>($"SELECT {Int32("Version")} FROM Settings WHERE Id = 1;")[0].Version;
 
+    /// <summary>Sound on or off, as the desktop's M key and the settings panel switch it.</summary>
+    public void SetSound(bool on) => dbManager.Execute("UPDATE Settings SET IsSound = ? WHERE Id = 1;", on ? 1 : 0);
+
     public bool GetSound() => dbManager.Query<Settings>($"SELECT {Int32("IsSound")} FROM Settings WHERE Id = 1;")[0].IsSound == 1;
 
     public string? GetLanguage() => dbManager.Query<Settings>("SELECT Language FROM Settings WHERE Id = 1;")[0].Language;

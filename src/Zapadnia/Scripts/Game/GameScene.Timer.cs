@@ -8,6 +8,8 @@ public sealed partial class GameScene
 {
     protected override void OnFrame()
     {
+        // Paused: the clock stands still and no tap reaches the round.
+        if (Runtime.Paused) return;
         if (isTimer)
         {
             timer += Runtime.Clock.DeltaTime;

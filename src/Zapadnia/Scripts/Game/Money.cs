@@ -28,7 +28,7 @@ public sealed class Money : Component
 
     protected override void OnFrame()
     {
-        if (!dragging) return;
+        if (!dragging || Runtime.Paused) return;
         var p = PointerWorld();
         Object.WorldPosition = new Vector2(p.X + offset.X, p.Y + offset.Y);
     }
