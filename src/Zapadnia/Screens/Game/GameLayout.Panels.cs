@@ -69,6 +69,8 @@ public sealed partial class GameLayout
             ui.Image(panel, "step" + i, steps[i].Picture, x, 110f, 260f, 200f, Palette.StudioLight.WithAlpha(0.5f), corner: 24f);
             UiFactory.Text(panel, "caption" + i, steps[i].Caption, x, -110f, 300f, 210f, Fonts.Regular, 28f, Palette.Cream, wrap: true);
         }
+        UiFactory.Text(panel, "keys", "Bez myszy: 1–4 wybiera zapadnię, strzałka w górę kładzie na niej paczkę, Shift i strzałka – wszystkie, Enter zatwierdza, Esc to pauza.",
+            0f, -232f, 1240f, 56f, Fonts.Regular, 26f, Palette.Gold, wrap: true);
         var start = ui.Button(panel, "buttonTutorial", Art.ButtonGold, "Zaczynam!", 0f, -320f, 360f, 100f, Palette.Gold, slice: 30f,
             fontSize: 42f, labelColor: Palette.Ink);
         start.Object.Add(new ButtonTutorial());
