@@ -26,6 +26,11 @@ public sealed class WindowStateTests : IDisposable
             Assert.Equal(display[0] * 8 / 10, first.Width);
             Assert.Equal(first.Width * 9 / 16, first.Height);
             Assert.Equal((display[0] - first.Width) / 2, first.X);
+            // The studio fills the placed window to its far corner, not only the size the window was created at.
+            var shot = game.Shot();
+            Assert.Equal((first.Width, first.Height), (shot.Width, shot.Height));
+            var corner = shot.Mean(0.85, 0.85, 0.99, 0.99);
+            Assert.True(corner.R + corner.G + corner.B > 15, $"the window's far corner is black ({corner})");
 
             game.Move(60, 40);
             RealGame.WaitUntil(() => Saved().X == 60, "the moved window to be kept");

@@ -117,6 +117,16 @@ public sealed class DesktopHost : Game
         Runtime.Camera.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
+    // Placing the window, going full screen and back, and the user's resizing all change the back buffer; without
+    // a window manager no size event follows, so the view is fitted to the back buffer itself every frame.
+    private void FollowBackBuffer()
+    {
+        var buffer = GraphicsDevice.PresentationParameters;
+        var camera = Runtime.Camera;
+        if (buffer.BackBufferWidth != camera.WindowWidth || buffer.BackBufferHeight != camera.WindowHeight)
+            camera.SetWindowSize(buffer.BackBufferWidth, buffer.BackBufferHeight);
+    }
+
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
@@ -127,6 +137,7 @@ public sealed class DesktopHost : Game
             Runtime.Launch(options.FirstScreen);
         }
         audio.Poll();
+        FollowBackBuffer();
         var delta = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(delta);
         // After the frame's own work: a background load whose last pictures go up now switches on the next
