@@ -1,4 +1,5 @@
 using Zapadnia.Engine.Core;
+using Zapadnia.Engine.Ui;
 
 namespace Zapadnia.Scripts.Desktop;
 
@@ -11,7 +12,8 @@ public sealed class KeyHint : Component
 
     protected override void OnCreated() => mode = InputMode.Of(Runtime);
 
-    protected override void OnFrame() => badge.SetActive(mode.KeyboardLastUsed);
+    // A button faded out of sight (the confirm button after a confirmation) takes its badge with it.
+    protected override void OnFrame() => badge.SetActive(mode.KeyboardLastUsed && Object.Get<Image>() is not { Opacity: < 0.05f });
 
     protected override void OnHidden() => badge.SetActive(false);
 }
