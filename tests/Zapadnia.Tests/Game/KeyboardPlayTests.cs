@@ -126,6 +126,11 @@ public class KeyboardPlayTests
         Assert.False(game.isChecked);
         h.Press(Keys.Enter);
         Assert.True(game.isChecked);
+
+        // The confirm button fades out with its confirmation, and its key badge with it.
+        h.Advance(0.2f);
+        Assert.False(game.buttonCheck.Object.Find("keyHint")!.ActiveSelf);
+        Assert.True(Fifty(h).Object.Find("keyHint")!.ActiveSelf);
     }
 
     [Fact]
