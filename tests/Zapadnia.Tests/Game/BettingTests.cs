@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zapadnia.Scripts.Game;
 using Zapadnia.Screens.Game;
 using Zapadnia.Tests.Game.Support;
 
@@ -156,5 +157,40 @@ public class BettingTests
         h.AllOn(0);
         Assert.Equal(1_000_000, game.moneyMonitor[0]);
         Assert.False(game.phBottoms[3].ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_bundle_taken_out_of_play_mid_drag_no_longer_follows_the_pointer()
+    {
+        using var h = Betting();
+        var game = h.Game;
+        h.Host.PressAtWorld(game.money[0].WorldPosition);
+        h.Host.PointAtWorld(h.OverTrapdoor(1));
+        h.Host.Step();
+        Assert.True(game.money[0].Require<Money>().dragging);
+
+        // A new offer lays the bundles out again while the button is still held.
+        game.OnWheelChange();
+        h.Advance(0.3f);
+        h.Host.PointAtWorld(h.OverTrapdoor(3));
+        h.Advance(0.5f);
+        Assert.False(game.money[0].Require<Money>().dragging);
+        Assert.Equal(new Vector2(game.x[0], game.y[0]).X, game.money[0].WorldPosition.X, 1);
+        h.Host.ReleaseAtWorld(h.OverTrapdoor(3));
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_bank_area_without_a_number_moves_nothing()
+    {
+        using var h = Betting();
+        var odd = h.Runtime.CreateObject(GameScene.BankAreaPrefix + "X");
+        odd.LocalPosition = new Vector2(7.5f, 4.5f);
+        odd.Add(new Engine.Physics.TouchArea { BoxSize = new Vector2(0.8f, 0.8f), IsSensor = true });
+        h.Host.Step();
+
+        h.DoubleTap(new Vector2(7.5f, 4.5f));
+        h.Advance(1f);
+        Assert.Equal([0, 0, 0, 0], h.Game.moneyMonitor);
+        Assert.True(h.Game.isMoneyCloudEnabled);
     }
 }
