@@ -1,6 +1,6 @@
 namespace Zapadnia.Engine.Data;
 
-/// <summary>What the start-up inspection found the working copy to be.</summary>
+/// <summary>What the start-up check found the working copy to be.</summary>
 internal enum CopyState
 {
     /// <summary>No working copy yet.</summary>

@@ -19,7 +19,7 @@ public sealed class DatabaseManager : IDisposable
     private readonly ILog log;
     private readonly TimeProvider time;
     private readonly WalMark mark;
-    private readonly CopyInspector inspector;
+    private readonly CopyExaminer examiner;
     private readonly ProgressCarrier carrier;
     private SQLiteConnection? connection;
     private bool onDisk;
@@ -32,7 +32,7 @@ public sealed class DatabaseManager : IDisposable
         this.log = log;
         this.time = time ?? TimeProvider.System;
         mark = new WalMark(files.WorkingFile);
-        inspector = new CopyInspector(files, shape, mark, log, LocalNow);
+        examiner = new CopyExaminer(files, shape, mark, log, LocalNow);
         carrier = new ProgressCarrier(shape);
     }
 
@@ -175,13 +175,13 @@ public sealed class DatabaseManager : IDisposable
         if (Overwrite)
         {
             Overwrite = false;
-            var before = inspector.Inspect();
+            var before = examiner.Examine();
             if (before.State == CopyState.Unavailable) return InMemory(before);
             before.Connection?.Dispose();
             WorkingCopy.WriteFresh(Files);
         }
 
-        var found = inspector.Inspect();
+        var found = examiner.Examine();
         switch (found.State)
         {
             case CopyState.Missing:
@@ -221,7 +221,7 @@ public sealed class DatabaseManager : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return InMemory(Inspection.Unavailable(SaveProblemKind.ReadOnlyFolder, $"the saved game database {reason} but cannot be moved aside: {e.Message}"));
+            return InMemory(CopyVerdict.Unavailable(SaveProblemKind.ReadOnlyFolder, $"the saved game database {reason} but cannot be moved aside: {e.Message}"));
         }
 
         var kept = "nothing";
@@ -233,7 +233,7 @@ public sealed class DatabaseManager : IDisposable
         {
             // No fresh copy could be written (a full disk): the old one goes back where the next start looks for it.
             if (!WorkingCopy.Exists(Files.WorkingFile)) WorkingCopy.PutBack(aside, Files.WorkingFile);
-            return InMemory(Inspection.Unavailable(SaveProblemKind.WriteFailed, $"the saved game database {reason} but no fresh copy could be written: {e.Message}"));
+            return InMemory(CopyVerdict.Unavailable(SaveProblemKind.WriteFailed, $"the saved game database {reason} but no fresh copy could be written: {e.Message}"));
         }
         var line = OneLine($"The saved game database {reason}; it was kept as {Path.GetFileName(aside)} and replaced with a fresh copy; carried over: {kept}.");
         if (level == LogLevel.Error) log.Error(line);
@@ -243,7 +243,7 @@ public sealed class DatabaseManager : IDisposable
 
     private SQLiteConnection AfterReplacement()
     {
-        var fresh = inspector.Inspect();
+        var fresh = examiner.Examine();
         if (fresh.State == CopyState.Usable)
         {
             onDisk = true;
@@ -255,7 +255,7 @@ public sealed class DatabaseManager : IDisposable
     }
 
     /// <summary>A run that cannot save: the working copy (when it can be read and is whole) or the shipped file, loaded into memory.</summary>
-    private SQLiteConnection InMemory(Inspection found)
+    private SQLiteConnection InMemory(CopyVerdict found)
     {
         ReportCannotSave(found.Problem ?? SaveProblemKind.WriteFailed, found.Reason ?? "unknown");
         if (File.Exists(Files.WorkingFile) && !WorkingCopy.IsNotRegularFile(Files.WorkingFile))

@@ -8,18 +8,18 @@ namespace Zapadnia.Engine.Data;
 /// read-only file or folder) from a damaged one. Nothing is written until the copy has passed its check on a
 /// read-only connection; a copy that is only locked or read-only is left exactly as it is.
 /// </summary>
-internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, WalMark mark, ILog log, Func<DateTimeOffset> localNow)
+internal sealed class CopyExaminer(DatabaseFiles files, DatabaseShape shape, WalMark mark, ILog log, Func<DateTimeOffset> localNow)
 {
     private string File => files.WorkingFile;
 
-    public Inspection Inspect()
+    public CopyVerdict Examine()
     {
         var folder = Path.GetDirectoryName(File)!;
-        if (FolderProblem(folder) is { } folderProblem) return Inspection.Unavailable(SaveProblemKind.ReadOnlyFolder, folderProblem);
-        if (WorkingCopy.IsNotRegularFile(File)) return Inspection.Damaged("not a regular file");
-        if (!System.IO.File.Exists(File)) return new Inspection(CopyState.Missing);
-        if (ForeignLocks.AreHeld(File)) return Inspection.Unavailable(SaveProblemKind.InUse, "in use by another program");
-        if (FileProblem() is { } fileProblem) return Inspection.Unavailable(fileProblem.Kind, fileProblem.Reason);
+        if (FolderProblem(folder) is { } folderProblem) return CopyVerdict.Unavailable(SaveProblemKind.ReadOnlyFolder, folderProblem);
+        if (WorkingCopy.IsNotRegularFile(File)) return CopyVerdict.Damaged("not a regular file");
+        if (!System.IO.File.Exists(File)) return new CopyVerdict(CopyState.Missing);
+        if (ForeignLocks.AreHeld(File)) return CopyVerdict.Unavailable(SaveProblemKind.InUse, "in use by another program");
+        if (FileProblem() is { } fileProblem) return CopyVerdict.Unavailable(fileProblem.Kind, fileProblem.Reason);
 
         SetForeignSidecarsAside();
         if (LookReadOnly() is { } found) return found;
@@ -27,7 +27,7 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
     }
 
     /// <summary>Opens the copy for the game: write-ahead log on, and one write tried so that a copy that refuses writes is known now.</summary>
-    private Inspection OpenForWriting()
+    private CopyVerdict OpenForWriting()
     {
         SQLiteConnection? db = null;
         try
@@ -41,18 +41,18 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
             db.Execute($"PRAGMA user_version = {userVersion};");
             db.Execute("COMMIT;");
             mark.Record();
-            return new Inspection(CopyState.Usable, Connection: db);
+            return new CopyVerdict(CopyState.Usable, Connection: db);
         }
         catch (SQLiteException e) when (SqliteFailures.CannotWrite(e) is { } kind)
         {
             db?.Dispose();
-            return Inspection.Unavailable(kind, e.Message);
+            return CopyVerdict.Unavailable(kind, e.Message);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The mark beside the copy could not be written: neither can the log be, soon.
             db?.Dispose();
-            return Inspection.Unavailable(SaveProblemKind.ReadOnlyFolder, e.Message);
+            return CopyVerdict.Unavailable(SaveProblemKind.ReadOnlyFolder, e.Message);
         }
         catch
         {
@@ -63,28 +63,28 @@ internal sealed class CopyInspector(DatabaseFiles files, DatabaseShape shape, Wa
 
     // A read-only connection never checkpoints a log into the file nor rolls a journal back, so the copy is
     // still exactly as found if it turns out damaged.
-    private Inspection? LookReadOnly()
+    private CopyVerdict? LookReadOnly()
     {
         try
         {
             using var look = ReadOnlyDatabase.Open(File);
             if (DatabaseCheck.FindProblem(look, shape) is not { } problem)
-                return OutdatedReason(look) is { } outdated ? new Inspection(CopyState.Outdated, outdated) : null;
+                return OutdatedReason(look) is { } outdated ? new CopyVerdict(CopyState.Outdated, outdated) : null;
             // An unplayable copy is only worth replacing when the shipped file can be played; else it is all there is.
             if (DatabaseCheck.FindRefusal(look, shape) == problem && ShippedRefusal() is not null)
             {
                 log.Error($"The game's database cannot be played ({problem}), and neither can the file it ships with; it is used as it is.");
                 return null;
             }
-            return Inspection.Damaged(problem);
+            return CopyVerdict.Damaged(problem);
         }
         catch (SQLiteException e) when (SqliteFailures.CannotWrite(e) is { } kind)
         {
-            return Inspection.Unavailable(kind, e.Message);
+            return CopyVerdict.Unavailable(kind, e.Message);
         }
         catch (SQLiteException e)
         {
-            return Inspection.Damaged(e.Message);
+            return CopyVerdict.Damaged(e.Message);
         }
     }
 
