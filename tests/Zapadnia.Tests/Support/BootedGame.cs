@@ -107,28 +107,14 @@ internal sealed class BootedGame : IDisposable
     public void Click(string name) => Host.Click(Find(name));
 
     /// <summary>Runs a statement on the working copy beside the game, as a test's own hands.</summary>
-    public void Execute(string statement, params object[] args)
-    {
-        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadWrite);
-        db.Execute(statement, args);
-    }
+    public void Execute(string statement, params object[] args) => SavedCopy.Execute(WorkingFile, statement, args);
 
-    public T Scalar<T>(string statement, params object[] args)
-    {
-        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadOnly);
-        return db.ExecuteScalar<T>(statement, args);
-    }
+    public T Scalar<T>(string statement, params object[] args) => SavedCopy.Scalar<T>(WorkingFile, statement, args);
 
     public void Dispose()
     {
         host?.Dispose();
         host = null;
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        SavedCopy.DeleteFolder(root);
     }
 }

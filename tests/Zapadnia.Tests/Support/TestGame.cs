@@ -82,11 +82,7 @@ internal sealed class TestGame : IDisposable
     }
 
     /// <summary>Runs a statement on the working copy beside the game, as a test's own hands.</summary>
-    public void Execute(string statement, params object[] args)
-    {
-        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadWrite);
-        db.Execute(statement, args);
-    }
+    public void Execute(string statement, params object[] args) => SavedCopy.Execute(WorkingFile, statement, args);
 
     /// <summary>The data folder's files as they lie on disk this moment, database open or not: what a kill would leave.</summary>
     public Dictionary<string, byte[]> FilesAsTheyLie() => Directory.GetFiles(DataFolder).ToDictionary(f => f, File.ReadAllBytes);
@@ -104,28 +100,14 @@ internal sealed class TestGame : IDisposable
         return db.ExecuteScalar<string>(statement);
     }
 
-    public T Scalar<T>(string statement, params object[] args)
-    {
-        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadOnly);
-        return db.ExecuteScalar<T>(statement, args);
-    }
+    public T Scalar<T>(string statement, params object[] args) => SavedCopy.Scalar<T>(WorkingFile, statement, args);
 
-    public List<T> Column<T>(string statement, params object[] args)
-    {
-        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadOnly);
-        return db.QueryScalars<T>(statement, args);
-    }
+    public List<T> Column<T>(string statement, params object[] args) => SavedCopy.Column<T>(WorkingFile, statement, args);
 
     public void Dispose()
     {
         Quit();
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        SavedCopy.DeleteFolder(root);
     }
 
     private sealed class ServiceLayout : IScreenLayout

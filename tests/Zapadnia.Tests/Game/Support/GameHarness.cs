@@ -108,24 +108,14 @@ internal sealed class GameHarness : IDisposable
     /// <summary>Presses a button of the screen at its centre, as a player clicks it.</summary>
     public void Click(Engine.Ui.Button button) => Host.Click(button.Object);
 
-    public T Scalar<T>(string statement, params object[] args)
-    {
-        using var db = new SQLiteConnection(WorkingFile, SQLiteOpenFlags.ReadOnly);
-        return db.ExecuteScalar<T>(statement, args);
-    }
+    public T Scalar<T>(string statement, params object[] args) => SavedCopy.Scalar<T>(WorkingFile, statement, args);
 
     public int TrophyValue(int id) => Scalar<int>("SELECT CurrentValue FROM Trophy WHERE Id = ?", id);
 
     public void Dispose()
     {
         Host.Dispose();
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        SavedCopy.DeleteFolder(root);
     }
 
     private sealed class ServiceLayout : IScreenLayout
